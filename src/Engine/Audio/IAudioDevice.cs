@@ -1,0 +1,6 @@
+namespace TomAndLea.Engine.Audio;
+
+/// <summary>The sound device.</summary>
+public interface IAudioDevice
+{
+}

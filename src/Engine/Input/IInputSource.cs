@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace TomAndLea.Engine.Input;
+
+/// <summary>Where the pointer and device axes come from: the desktop's mouse, touch, keys and pads, or a test script.</summary>
+public interface IInputSource
+{
+    /// <summary>Samples the devices once, at the start of the frame, into <paramref name="input"/>.</summary>
+    void Sample(InputSample input);
+}
+
+/// <summary>What an input source reports for one frame.</summary>
+public sealed class InputSample
+{
+    /// <summary>Pointer position in virtual screen units.</summary>
+    public Vector2 PointerPosition { get; set; }
+
+    /// <summary>Whether the pointer (mouse button or a finger) is down.</summary>
+    public bool PointerDown { get; set; }
+
+    /// <summary>Set an axis value from a device (keys, sticks).</summary>
+    public void SetAxis(string name, float value) => InputAxes.SetLayer(InputAxes.DeviceLayer, name, value);
+
+    /// <summary>Set a button from a device.</summary>
+    public void SetButton(string name, bool pressed) => InputAxes.SetButtonLayer(InputAxes.DeviceLayer, name, pressed);
+}
