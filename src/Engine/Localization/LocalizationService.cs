@@ -1,0 +1,147 @@
+using TomAndLea.Engine.Core;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Platform;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.Saves;
+
+namespace TomAndLea.Engine.Localization;
+
+/// <summary>
+/// The one localization service of the run: the current language's table, lookups, and a
+/// notification when the language changes. It lives on an object kept across scene loads.
+/// </summary>
+public sealed class LocalizationService : Component
+{
+    /// <summary>Shown for an empty key or language.</summary>
+    public const string EmptyMarker = "[EMPTY]";
+
+    /// <summary>Shown for a key the table lacks ({0} is the key).</summary>
+    public const string MissingFormat = "[ERROR KEY {0}]";
+
+    /// <summary>The saved key holding the language name.</summary>
+    public const string LanguageKey = "localization";
+
+    /// <summary>The default language.</summary>
+    public const string DefaultLanguage = "English";
+
+    private static LocalizationService? s_instance;
+    private LocalizationTable _table = new();
+    private string _language = "";
+
+    /// <summary>Called after every language change.</summary>
+    public event Action? LanguageChanged;
+
+    /// <summary>The one service: the existing one, else one placed in the scene, else a new kept one.</summary>
+    public static LocalizationService? ObtainService()
+    {
+        if (s_instance is { IsDestroyed: false })
+            return s_instance;
+        var world = World.Current;
+        if (world is null)
+            return null;
+        foreach (var obj in world.AllObjects())
+        {
+            var found = obj.GetComponent<LocalizationService>();
+            if (found is not null)
+                return s_instance = found.EnsureLoaded();
+        }
+        var holder = world.Create("Localization");
+        holder.KeepAcrossLoads = true;
+        return s_instance = holder.AddComponent<LocalizationService>().EnsureLoaded();
+    }
+
+    /// <summary>The current language name.</summary>
+    public string GetLanguage()
+    {
+        EnsureLoaded();
+        return _language;
+    }
+
+    /// <summary>Loads a language's table (English when it has none), stores the name, and notifies.</summary>
+    public void SetLanguage(string language)
+    {
+        if (!TryLoad(language, out var table))
+        {
+            Log.Warn($"No text table for language '{language}'; using {DefaultLanguage}.");
+            language = DefaultLanguage;
+            TryLoad(language, out table);
+        }
+        _table = table;
+        _language = language;
+        PrefStore.SetString(LanguageKey, language);
+        LanguageChanged?.Invoke();
+    }
+
+    /// <summary>The text of a key in the current language.</summary>
+    public string TextOf(string? key)
+    {
+        EnsureLoaded();
+        return Lookup(key, _language);
+    }
+
+    /// <summary>The text of a key; the language name is only checked for being non-empty.</summary>
+    public string TextOfIn(string? key, string? language)
+    {
+        EnsureLoaded();
+        return Lookup(key, language);
+    }
+
+    /// <summary>Forgets the run's service (between test boots).</summary>
+    public static void ResetInstance() => s_instance = null;
+
+    /// <inheritdoc />
+    protected internal override void OnDestroyed()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
+
+    private string Lookup(string? key, string? language)
+    {
+        if (string.IsNullOrEmpty(key) || string.IsNullOrEmpty(language))
+            return EmptyMarker;
+        return _table.TryGet(key, out var text) ? text : string.Format(MissingFormat, key);
+    }
+
+    private LocalizationService EnsureLoaded()
+    {
+        if (_language.Length > 0)
+            return this;
+        string stored = PrefStore.GetString(LanguageKey, DefaultLanguage);
+        string language = stored.Length == 0 ? DefaultLanguage : stored;
+        if (!TryLoad(language, out var table))
+        {
+            Log.Warn($"No text table for saved language '{language}'; using {DefaultLanguage}.");
+            language = DefaultLanguage;
+            TryLoad(language, out table);
+        }
+        _table = table;
+        _language = language;
+        return this;
+    }
+
+    private static bool TryLoad(string language, out LocalizationTable table)
+    {
+        table = new LocalizationTable();
+        if (string.IsNullOrWhiteSpace(language) || language.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
+            || language.Contains(".."))
+            return false;
+        foreach (var ext in new[] { ".csv", ".txt", "" })
+        {
+            var path = ContentPaths.Resolve("Localization/" + language + ext);
+            if (!File.Exists(path))
+                continue;
+            try
+            {
+                table = LocalizationTable.Parse(File.ReadAllText(path));
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warn($"Text table '{path}' could not be read: {e.Message}");
+                return false;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,506 @@
+using System.Globalization;
+using System.Security;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using TomAndLea.Engine.Diagnostics;
+
+namespace TomAndLea.Engine.Saves;
+
+/// <summary>
+/// Prefs kept in one JSON file (<c>prefs.json</c>) in a folder. Writes go to a temporary file that is then
+/// renamed over the old one, so the file on disk is always either the old or the new complete state.
+/// A damaged file is moved aside and the game starts fresh; a folder that cannot be written keeps the
+/// game running on what is in memory.
+/// </summary>
+public sealed class FilePrefStore : IPrefBackend
+{
+    /// <summary>Name of the prefs file inside the folder.</summary>
+    public const string FileName = "prefs.json";
+
+    /// <summary>Environment variable that, when set and not empty, overrides where the prefs folder is.</summary>
+    public const string DataDirVariable = "TOMANDLEA_DATA_DIR";
+
+    /// <summary>Files larger than this are not read: nothing the game writes gets near it, so it is damage.</summary>
+    internal const long MaxFileBytes = 1024 * 1024;
+
+    /// <summary>How long a failed write waits before it is tried again.</summary>
+    internal static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
+
+    private const int FormatVersion = 1;
+    private const int MaxListedEntries = 20;
+    private const int MoveAttempts = 3;
+    private const int MoveRetryMilliseconds = 20;
+
+    private static readonly JsonWriterOptions s_writerOptions = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonDocumentOptions s_readerOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    private readonly object _gate = new();
+    private readonly PrefTable _table = new();
+    private readonly TimeProvider _clock;
+    private bool _dirty;
+    private bool _failing;
+    private long _failedAt;
+    private int _writeAttempts;
+    private int _writeCount;
+
+    /// <summary>Opens the prefs in <paramref name="folder"/>, loading <c>prefs.json</c> if there is one.</summary>
+    public FilePrefStore(string folder)
+        : this(folder, TimeProvider.System)
+    {
+    }
+
+    /// <summary>Same, with a clock tests can move by hand.</summary>
+    internal FilePrefStore(string folder, TimeProvider clock)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(folder);
+        _clock = clock;
+        Folder = Path.GetFullPath(folder);
+        FilePath = Path.Combine(Folder, FileName);
+        Load();
+    }
+
+    /// <summary>The folder holding the prefs file.</summary>
+    public string Folder { get; }
+
+    /// <summary>Full path of the prefs file.</summary>
+    public string FilePath { get; }
+
+    /// <inheritdoc />
+    public bool IsDirty
+    {
+        get { lock (_gate) return _dirty; }
+    }
+
+    /// <summary>How many times a write was tried.</summary>
+    internal int WriteAttempts
+    {
+        get { lock (_gate) return _writeAttempts; }
+    }
+
+    /// <summary>How many writes reached the disk.</summary>
+    internal int WriteCount
+    {
+        get { lock (_gate) return _writeCount; }
+    }
+
+    private string TempPath => FilePath + ".tmp";
+
+    /// <summary>
+    /// Where prefs live by default: <c>TOMANDLEA_DATA_DIR</c> if set, otherwise the user's data folder
+    /// (<c>$XDG_DATA_HOME</c> or <c>~/.local/share</c> on Linux, <c>%APPDATA%</c> on Windows,
+    /// <c>~/Library/Application Support</c> on macOS) plus <c>TomAndLea</c>.
+    /// </summary>
+    public static string DefaultFolder()
+    {
+        string? overridden = Environment.GetEnvironmentVariable(DataDirVariable);
+        if (!string.IsNullOrWhiteSpace(overridden))
+            return Path.GetFullPath(overridden);
+        return Path.Combine(UserDataRoot(), "TomAndLea");
+    }
+
+    /// <inheritdoc />
+    public int GetInt(string key, int fallback)
+    {
+        lock (_gate) return _table.GetInt(key, fallback);
+    }
+
+    /// <inheritdoc />
+    public string GetString(string key, string fallback)
+    {
+        lock (_gate) return _table.GetString(key, fallback);
+    }
+
+    /// <inheritdoc />
+    public void SetInt(string key, int value)
+    {
+        lock (_gate) _dirty |= _table.SetInt(key, value);
+    }
+
+    /// <inheritdoc />
+    public void SetString(string key, string value)
+    {
+        lock (_gate) _dirty |= _table.SetString(key, value);
+    }
+
+    /// <inheritdoc />
+    public bool HasKey(string key)
+    {
+        lock (_gate) return _table.HasKey(key);
+    }
+
+    /// <inheritdoc />
+    public void DeleteKey(string key)
+    {
+        lock (_gate) _dirty |= _table.Delete(key);
+    }
+
+    /// <inheritdoc />
+    public void DeleteAll()
+    {
+        lock (_gate) _dirty |= _table.Clear();
+    }
+
+    /// <summary>A copy of every key with its value (a boxed int or a string).</summary>
+    public IReadOnlyDictionary<string, object> Snapshot()
+    {
+        lock (_gate) return _table.Snapshot();
+    }
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// After a failed write the next tries wait <see cref="RetryInterval"/>, since this runs every frame
+    /// and a broken folder stays broken for a while. The changes stay in memory meanwhile.
+    /// </remarks>
+    public void Flush()
+    {
+        lock (_gate)
+        {
+            if (!_dirty)
+                return;
+            if (_failing && _clock.GetElapsedTime(_failedAt) < RetryInterval)
+                return;
+
+            _writeAttempts++;
+            byte[] bytes = Serialize();
+            if (bytes.LongLength > MaxFileBytes)
+            {
+                // Writing it would give a file the next start refuses to read; keep the last one instead.
+                Fail("saves.too-large:" + FilePath,
+                    $"Saves: prefs are {bytes.LongLength} bytes, more than the {MaxFileBytes} a prefs file may hold; "
+                    + $"kept the previous '{FilePath}' and the game goes on with the new prefs in memory only.");
+                return;
+            }
+
+            try
+            {
+                WriteAtomically(bytes);
+            }
+            catch (Exception e) when (IsIoFailure(e))
+            {
+                Fail("saves.write-failed:" + FilePath,
+                    $"Saves: could not write '{FilePath}' ({e.Message}); the game goes on with prefs in memory "
+                    + "and will try again now and then.");
+                return;
+            }
+
+            _dirty = false;
+            _writeCount++;
+            if (_failing)
+            {
+                _failing = false;
+                Log.Info($"Saves: writing '{FilePath}' works again.");
+            }
+        }
+    }
+
+    private void Fail(string onceKey, string message)
+    {
+        Log.WarnOnce(onceKey, message);
+        _failing = true;
+        _failedAt = _clock.GetTimestamp();
+    }
+
+    private byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, s_writerOptions))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("version", FormatVersion);
+            writer.WriteStartObject("ints");
+            foreach (var (key, value) in _table.Sorted())
+            {
+                if (value is int i)
+                    writer.WriteNumber(key, i);
+            }
+            writer.WriteEndObject();
+            writer.WriteStartObject("strings");
+            foreach (var (key, value) in _table.Sorted())
+            {
+                if (value is string s)
+                    writer.WriteString(key, s);
+            }
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    private void WriteAtomically(byte[] bytes)
+    {
+        Directory.CreateDirectory(Folder);
+        try
+        {
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            ReplaceWithRetry(TempPath, FilePath);
+        }
+        catch
+        {
+            TryDelete(TempPath);
+            throw;
+        }
+        DirectorySync.Sync(Folder);
+    }
+
+    private static void ReplaceWithRetry(string source, string target)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(source, target, overwrite: true);
+                return;
+            }
+            catch (Exception e) when (OperatingSystem.IsWindows() && attempt < MoveAttempts
+                && e is IOException or UnauthorizedAccessException)
+            {
+                // Antivirus or backup tools hold the file for a moment on Windows.
+                Thread.Sleep(MoveRetryMilliseconds);
+            }
+        }
+    }
+
+    private void Load()
+    {
+        // A temp file is what a killed write leaves behind; the real file is still the last complete state.
+        TryDelete(TempPath);
+
+        byte[]? bytes = null;
+        string? damage = null;
+        try
+        {
+            if (!File.Exists(FilePath))
+                return;
+            using var stream = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (stream.Length > MaxFileBytes)
+                damage = $"it is {stream.Length} bytes, more than the {MaxFileBytes} a prefs file may hold";
+            else
+                bytes = ReadAtMost(stream, MaxFileBytes + 1);
+            if (bytes is not null && bytes.LongLength > MaxFileBytes)
+            {
+                damage = $"it is more than the {MaxFileBytes} bytes a prefs file may hold";
+                bytes = null;
+            }
+        }
+        catch (Exception e) when (IsIoFailure(e))
+        {
+            damage = $"it could not be read: {e.Message}";
+        }
+
+        if (bytes is not null)
+            damage = Parse(bytes);
+        if (damage is not null)
+            SetAside(damage);
+    }
+
+    private static byte[] ReadAtMost(Stream stream, long limit)
+    {
+        using var copy = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while (copy.Length < limit && (read = stream.Read(chunk, 0, chunk.Length)) > 0)
+            copy.Write(chunk, 0, read);
+        return copy.ToArray();
+    }
+
+    /// <summary>Fills the table from the file's bytes; returns why the file is unusable, or null.</summary>
+    private string? Parse(byte[] bytes)
+    {
+        ReadOnlyMemory<byte> json = bytes;
+        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+        if (json.Span.IndexOfAnyExcept(" \t\r\n"u8) < 0)
+            return "it is empty";
+
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(json, s_readerOptions);
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException)
+        {
+            return $"it is not valid JSON: {e.Message}";
+        }
+
+        using (document)
+        {
+            JsonElement root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+                return $"its root is {Describe(root)}, not an object";
+            if (!root.TryGetProperty("version", out var version))
+                return "it has no \"version\"";
+            if (version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v != FormatVersion)
+                return $"its \"version\" is {version.GetRawText()}, this build reads version {FormatVersion}";
+
+            JsonElement? ints = null;
+            JsonElement? strings = null;
+            if (root.TryGetProperty("ints", out var i))
+            {
+                if (i.ValueKind != JsonValueKind.Object)
+                    return $"its \"ints\" is {Describe(i)}, not an object";
+                ints = i;
+            }
+            if (root.TryGetProperty("strings", out var s))
+            {
+                if (s.ValueKind != JsonValueKind.Object)
+                    return $"its \"strings\" is {Describe(s)}, not an object";
+                strings = s;
+            }
+
+            var dropped = new List<string>();
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            if (ints is { } intSection)
+                ReadSection(intSection, "ints", isInt: true, seen, dropped);
+            if (strings is { } stringSection)
+                ReadSection(stringSection, "strings", isInt: false, seen, dropped);
+            if (dropped.Count > 0)
+                WarnDropped(dropped);
+        }
+        return null;
+    }
+
+    private void ReadSection(JsonElement section, string name, bool isInt, HashSet<string> seen, List<string> dropped)
+    {
+        foreach (var property in section.EnumerateObject())
+        {
+            string key;
+            try
+            {
+                key = property.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                dropped.Add($"{name}.? (a key with broken text)");
+                continue;
+            }
+
+            string? problem = null;
+            object? value = null;
+            if (isInt)
+            {
+                if (property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetInt32(out int number))
+                    value = number;
+                else
+                    problem = Describe(property.Value);
+            }
+            else if (property.Value.ValueKind == JsonValueKind.String)
+            {
+                try
+                {
+                    value = property.Value.GetString() ?? "";
+                }
+                catch (InvalidOperationException)
+                {
+                    problem = "a string with broken text";
+                }
+            }
+            else
+            {
+                problem = Describe(property.Value);
+            }
+
+            if (problem is null && !seen.Add(key))
+                problem = "a second entry for a key already read";
+            if (problem is not null)
+            {
+                dropped.Add($"{name}.{key} ({problem})");
+                continue;
+            }
+            if (value is int n)
+                _table.SetInt(key, n);
+            else
+                _table.SetString(key, (string)value!);
+        }
+    }
+
+    private void WarnDropped(List<string> dropped)
+    {
+        string list = string.Join(", ", dropped.Take(MaxListedEntries));
+        if (dropped.Count > MaxListedEntries)
+            list += $" and {dropped.Count - MaxListedEntries} more";
+        Log.Warn($"Saves: '{FilePath}' has entries of the wrong type; kept the others and dropped: {list}.");
+    }
+
+    private static string Describe(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "an array",
+        JsonValueKind.String => "a string",
+        JsonValueKind.True or JsonValueKind.False => "a boolean",
+        JsonValueKind.Null => "null",
+        JsonValueKind.Number when element.GetRawText().IndexOfAny(['.', 'e', 'E']) >= 0 => "not a plain whole number",
+        JsonValueKind.Number => "a number too large for an int",
+        _ => "not a value",
+    };
+
+    /// <summary>Renames a damaged file out of the way so it is kept for a look but no longer loaded.</summary>
+    private void SetAside(string reason)
+    {
+        string stamp = _clock.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string target = FilePath + ".damaged-" + stamp;
+        for (int n = 2; File.Exists(target); n++)
+            target = FilePath + ".damaged-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(FilePath, target);
+            Log.Warn($"Saves: '{FilePath}' is damaged ({reason}); moved it to '{target}' and started with empty prefs.");
+        }
+        catch (Exception e) when (IsIoFailure(e))
+        {
+            Log.Warn($"Saves: '{FilePath}' is damaged ({reason}) and could not be moved aside ({e.Message}); "
+                + "started with empty prefs without it.");
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (IsIoFailure(e))
+        {
+            // Left for the next start to clean up.
+        }
+    }
+
+    private static bool IsIoFailure(Exception e) =>
+        e is IOException or UnauthorizedAccessException or NotSupportedException or SecurityException;
+
+    private static string UserDataRoot()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            string appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+            if (appData.Length > 0)
+                return appData;
+        }
+
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (home.Length == 0)
+            home = AppContext.BaseDirectory;
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(home, "Library", "Application Support");
+
+        // XDG says a relative value is invalid and must be ignored.
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+            return xdg;
+        return Path.Combine(home, ".local", "share");
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using TomAndLea.Engine.Animation;
+using TomAndLea.Engine.Core;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Game.Shell;
+
+namespace TomAndLea.Game.Prefabs;
+
+/// <summary>The in-game home icon (top left) and its question panel, driven by <see cref="ReturnHomeManager"/>.</summary>
+public static class HomeIcon
+{
+    /// <summary>Creates the icon canvas; the panel starts hidden.</summary>
+    public static ReturnHomeManager Create(World world, AnimController fade, IEnumerable<AnimController> soundFades)
+    {
+        var canvas = UiKit.Canvas(world, "HomeCanvas", sortOrder: 900);
+        var manager = canvas.AddComponent(new ReturnHomeManager { FadeInOut = fade });
+        manager.SoundSceneAnimation.AddRange(soundFades);
+
+        var icon = UiKit.Button(canvas, "HomeBtn", "ui/button_round", new Vector2(96, 984), new Vector2(120, 120), manager.PressHomeIcon);
+        UiKit.Icon(icon, "HomeIconGlyph", "icon_home", 76);
+
+        var panel = world.Create("ReturnHomePanel", canvas);
+        // A dim full-screen blocker, so nothing behind the question takes a tap.
+        UiKit.Image(panel, "HomeBlocker", null, new Vector2(960, 540), new Vector2(1920, 1080),
+            Palette.Ink.WithAlpha(0.55f), takesHits: true);
+        UiKit.Image(panel, "HomePanelBack", "ui/panel_small", new Vector2(960, 540), new Vector2(900, 480), takesHits: true);
+        UiKit.Label(panel, "HomeQuestion", "home_question", new Vector2(960, 630), new Vector2(760, 180), 54);
+        var yes = UiKit.Button(panel, "YesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), manager.PressYesHomePanel);
+        UiKit.Label(yes, "YesLabel", "home_yes", new Vector2(1130, 424), new Vector2(300, 90), 46, bold: true);
+        var no = UiKit.Button(panel, "NoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), manager.CloseHomePanel);
+        UiKit.Label(no, "NoLabel", "home_no", new Vector2(790, 424), new Vector2(300, 90), 46);
+        panel.SetActive(false);
+        manager.ReturnHomePanel = panel;
+        return manager;
+    }
+}

@@ -1,0 +1,44 @@
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Game.Builders;
+using TomAndLea.Game.Shell;
+
+namespace TomAndLea.Game;
+
+/// <summary>The game's scenes in build order: the menu, the twenty-three story scenes, then the credits.</summary>
+public sealed class SceneCatalog : ISceneCatalog
+{
+    private static readonly string[] s_names =
+    {
+        "MainMenu", "AOpening", "HomePart1", "HomePart2", "Pizza", "Morning", "Village", "GardenMonsieur",
+        "GardenMission1", "GardenMission2", "FlowerShop", "Cave", "Forest", "GardenMadame", "AfterForest",
+        "FrontOfHouse", "Car", "City", "ArtGallery", "Cinema", "Party", "Ending", "AfterEnding", "Cemetery",
+        "Credits",
+    };
+
+    private readonly Dictionary<int, ISceneBuilder> _builders = new()
+    {
+        [SceneIndex.MainMenu] = new MainMenuBuilder(),
+    };
+
+    /// <inheritdoc />
+    public int Count => s_names.Length;
+
+    /// <inheritdoc />
+    public string NameOf(int buildIndex) =>
+        buildIndex >= 0 && buildIndex < s_names.Length ? s_names[buildIndex] : "";
+
+    /// <summary>True when the scene has its own content (the rest show a chapter card for now).</summary>
+    public bool IsBuilt(int buildIndex) => _builders.ContainsKey(buildIndex);
+
+    /// <summary>Build indices of the scenes that have their own content.</summary>
+    public IEnumerable<int> BuiltScenes => _builders.Keys.Order();
+
+    /// <inheritdoc />
+    public void Build(int buildIndex, World world)
+    {
+        if (_builders.TryGetValue(buildIndex, out var builder))
+            builder.Build(world);
+        else
+            new ChapterCardBuilder(buildIndex, NameOf(buildIndex)).Build(world);
+    }
+}

@@ -1,0 +1,35 @@
+using TomAndLea.Engine.Animation;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.Scripting;
+
+namespace TomAndLea.Game.Shell;
+
+/// <summary>The one way scenes leave: wait, fade picture and sound out, then load the next scene.</summary>
+public static class EndSceneFade
+{
+    /// <summary>Seconds between the start of the fade and the load.</summary>
+    public const float FadeSeconds = 1.75f;
+
+    /// <summary>
+    /// Waits <paramref name="j"/> seconds, fades out (<paramref name="FadeInOut"/> "FadeOut" on, "FadeIn" off,
+    /// every sound controller "EndScene" on), waits 1.75 s and loads build index <paramref name="i"/>.
+    /// The caller starts it on one of its scripts. Writes no saved key.
+    /// </summary>
+    public static IEnumerator<Wait> EndSceneVoid(AnimController? FadeInOut, IReadOnlyList<AnimController?>? SoundSceneAnimation,
+        int i, float j)
+    {
+        yield return Wait.ForSeconds(j);
+        if (FadeInOut is not null)
+        {
+            FadeInOut.SetBool("FadeOut", true);
+            FadeInOut.SetBool("FadeIn", false);
+        }
+        if (SoundSceneAnimation is not null)
+        {
+            for (int k = 0; k < SoundSceneAnimation.Count; k++)
+                SoundSceneAnimation[k]?.SetBool("EndScene", true);
+        }
+        yield return Wait.ForSeconds(FadeSeconds);
+        SceneLoader.LoadScene(i);
+    }
+}

@@ -1,0 +1,40 @@
+using TomAndLea.Engine.Diagnostics;
+
+namespace TomAndLea.Engine.Tests.Animation;
+
+/// <summary>Collects log lines while alive (once-only warnings forgotten first) and puts the old sink back.</summary>
+public sealed class CapturedLog : IDisposable
+{
+    private readonly Action<string> _previous;
+    private readonly List<string> _lines = new();
+
+    public CapturedLog()
+    {
+        Log.ResetOnce();
+        _previous = Log.Sink;
+        Log.Sink = line =>
+        {
+            lock (_lines)
+                _lines.Add(line);
+        };
+    }
+
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (_lines)
+                return _lines.ToArray();
+        }
+    }
+
+    /// <summary>Warning and error lines that mention <paramref name="text"/>.</summary>
+    public int Count(string text) =>
+        Lines.Count(l => !l.StartsWith("[info]", StringComparison.Ordinal) && l.Contains(text, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        Log.Sink = _previous;
+        Log.ResetOnce();
+    }
+}

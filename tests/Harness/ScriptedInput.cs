@@ -1,0 +1,34 @@
+using System.Numerics;
+using TomAndLea.Engine.Input;
+
+namespace TomAndLea.Testing;
+
+/// <summary>Input a test controls: the pointer and device-level axes and buttons, as a player's mouse and keys would.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly Dictionary<string, float> _axes = new();
+    private readonly Dictionary<string, bool> _buttons = new();
+
+    /// <summary>Pointer position in virtual screen units.</summary>
+    public Vector2 PointerPosition { get; set; }
+
+    /// <summary>Whether the pointer is pressed.</summary>
+    public bool PointerDown { get; set; }
+
+    /// <summary>Holds an axis at a value until changed.</summary>
+    public void SetAxis(string name, float value) => _axes[name] = value;
+
+    /// <summary>Holds or releases a button.</summary>
+    public void SetButton(string name, bool pressed) => _buttons[name] = pressed;
+
+    /// <inheritdoc />
+    public void Sample(InputSample input)
+    {
+        input.PointerPosition = PointerPosition;
+        input.PointerDown = PointerDown;
+        foreach (var (name, value) in _axes)
+            input.SetAxis(name, value);
+        foreach (var (name, pressed) in _buttons)
+            input.SetButton(name, pressed);
+    }
+}
