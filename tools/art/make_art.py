@@ -12,6 +12,7 @@ ART = os.path.normpath(os.path.join(HERE, "..", "..", "content", "art"))
 sys.path.insert(0, HERE)
 
 import character_art as ch  # noqa: E402
+import menu_art as menu  # noqa: E402
 
 
 def pictures():
@@ -20,7 +21,10 @@ def pictures():
            ("characters/madame_body", ch.madame_body()),
            ("characters/monsieur_portrait", ch.monsieur_portrait()),
            ("characters/madame_portrait", ch.madame_portrait()),
-           ("menu/couple", ch.couple())]
+           ("menu/couple", ch.couple()),
+           ("menu/background", menu.background()),
+           ("menu/title_ribbon", menu.title_ribbon()),
+           ("menu/leaves_corner", menu.leaves_corner())]
     for kind in ("normal", "happy", "closed", "silly"):
         out.append((f"characters/monsieur_face_{kind}", ch.monsieur_face(kind)))
         out.append((f"characters/madame_face_{kind}", ch.madame_face(kind)))

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace TomAndLea.Engine.Rendering;
 
-/// <summary>Rectangle helpers shared by drawables and UI elements.</summary>
+/// <summary>Rectangle arithmetic shared by drawables and UI elements.</summary>
 internal static class Geometry
 {
     /// <summary>A rectangle of the given size with the pivot (0..1 from the bottom left) at the origin; flips mirror it about the origin.</summary>
