@@ -13,6 +13,7 @@ sys.path.insert(0, HERE)
 
 import character_art as ch  # noqa: E402
 import menu_art as menu  # noqa: E402
+import ui_art as ui  # noqa: E402
 
 
 def pictures():
@@ -25,6 +26,10 @@ def pictures():
            ("menu/background", menu.background()),
            ("menu/title_ribbon", menu.title_ribbon()),
            ("menu/leaves_corner", menu.leaves_corner())]
+    for n in ("button_primary", "button_secondary", "button_round", "panel", "panel_small", "portrait_frame", "fade"):
+        out.append((f"ui/{n}", getattr(ui, n)()))
+    for n, make in ui.ICONS.items():
+        out.append((f"ui/icon_{n}", make()))
     for kind in ("normal", "happy", "closed", "silly"):
         out.append((f"characters/monsieur_face_{kind}", ch.monsieur_face(kind)))
         out.append((f"characters/madame_face_{kind}", ch.madame_face(kind)))

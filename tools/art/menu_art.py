@@ -64,10 +64,9 @@ def background():
     d.add(rect(0, 0, 1920, 1080, fill=sky))
     d.add(circle(760, 700, 520, fill=sun_glow))
     d.add(circle(760, 688, 74, fill="#FFEDC2", opacity=0.95))
-    # The first star, and the faintest second one.
+    # The first star.
     d.add(circle(1230, 96, 34, fill=star_glow))
     d.add(path("M1230,74 Q1233,93 1252,96 Q1233,99 1230,118 Q1227,99 1208,96 Q1227,93 1230,74 Z", fill="#FFF8E1"))
-    d.add(circle(1520, 60, 2.5, fill="#FFF8E1", opacity=0.6))
     # Soft clouds, lit from below.
     d.add(_cloud(330, 150, 1.15, "#F6C9C0", 0.7))
     d.add(_cloud(980, 190, 0.7, "#F6C9C0", 0.5))
@@ -76,8 +75,6 @@ def background():
     # Far hills with a few distant trees.
     d.add(path("M0,690 C160,640 300,650 460,676 C620,700 760,660 920,664 C1100,668 1200,626 1380,632 "
                "C1560,638 1700,600 1920,620 L1920,800 L0,800 Z", fill=far))
-    for x, y, r in ((1250, 626, 16), (1280, 630, 12), (1340, 626, 14), (60, 668, 14), (92, 664, 10)):
-        d.add(circle(x, y - r, r, fill="#8D7CA5"))
     # Middle hills.
     d.add(path("M0,740 C200,704 380,712 560,732 C740,752 900,720 1080,722 C1260,724 1420,690 1600,700 "
                "C1760,708 1840,690 1920,692 L1920,840 L0,840 Z", fill=mid))
@@ -109,52 +106,55 @@ def background():
     d.add(rect(28, 872, 286, 20, rx=10, fill=BROWN_LIGHT))
     d.add(rect(36, 874, 270, 6, rx=3, fill="#C08C64", opacity=0.8))
 
-    # The house, its shadow first.
-    d.add(ellipse(1680, 888, 270, 26, fill=INK, opacity=0.16))
-    d.add(rect(1772, 336, 52, 130, rx=6, fill=TERRA_DARK))
-    d.add(rect(1764, 326, 68, 20, rx=8, fill=CREAM_DARK))
+    # The house, its shadow first; drawn at 1.15 about its doorstep.
+    house = []
+    house.append(ellipse(1680, 888, 270, 26, fill=INK, opacity=0.16))
+    house.append(rect(1772, 336, 52, 130, rx=6, fill=TERRA_DARK))
+    house.append(rect(1764, 326, 68, 20, rx=8, fill=CREAM_DARK))
     for x, y, r, o in ((1808, 296, 16, 0.35), (1824, 262, 22, 0.25), (1848, 220, 28, 0.15)):
-        d.add(circle(x, y, r, fill=CREAM_LIGHT, opacity=o))
-    d.add(rect(1480, 540, 390, 346, fill=wall))
-    d.add(rect(1480, 540, 390, 30, fill="#D9BFA0", opacity=0.6))
-    d.add(path("M1446,560 L1660,340 Q1676,326 1692,340 L1904,560 Q1910,572 1896,574 L1454,574 Q1440,572 1446,560 Z",
+        house.append(circle(x, y, r, fill=CREAM_LIGHT, opacity=o))
+    house.append(rect(1480, 540, 390, 346, fill=wall))
+    house.append(rect(1480, 540, 390, 30, fill="#D9BFA0", opacity=0.6))
+    house.append(path("M1446,560 L1660,340 Q1676,326 1692,340 L1904,560 Q1910,572 1896,574 L1454,574 Q1440,572 1446,560 Z",
                fill=roof))
     for y, x1, x2 in ((420, 1580, 1772), (470, 1532, 1822), (520, 1484, 1870)):
-        d.add(path(f"M{x1},{y} L{x2},{y}", **line_style(TERRA_DARK, 3, 0.35)))
-    d.add(circle(1676, 470, 30, fill=CREAM_LIGHT))
-    d.add(circle(1676, 470, 22, fill=glass))
-    d.add(path("M1676,448 L1676,492 M1654,470 L1698,470", **line_style(CREAM_LIGHT, 4)))
+        house.append(path(f"M{x1},{y} L{x2},{y}", **line_style(TERRA_DARK, 3, 0.35)))
+    house.append(circle(1676, 470, 30, fill=CREAM_LIGHT))
+    house.append(circle(1676, 470, 22, fill=glass))
+    house.append(path("M1676,448 L1676,492 M1654,470 L1698,470", **line_style(CREAM_LIGHT, 4)))
     # Warm light round the windows.
     for gid, cx, cy in (("g1", 1560, 640), ("g2", 1790, 640), ("g3", 1560, 790), ("g4", 1790, 790)):
-        d.add(_window_glow(d, gid, cx, cy, 120))
-    d.add(_window_glow(d, "g5", 1676, 470, 70, 0.4))
-    d.add(_window_glow(d, "g6", 1738, 760, 50, 0.7))
+        house.append(_window_glow(d, gid, cx, cy, 120))
+    house.append(_window_glow(d, "g5", 1676, 470, 70, 0.4))
+    house.append(_window_glow(d, "g6", 1738, 760, 50, 0.7))
     for x, y in ((1524, 600), (1754, 600), (1524, 750), (1754, 750)):
-        d.add(*_window(d, x, y, 72, 82, glass))
+        house.extend(_window(d, x, y, 72, 82, glass))
     # Door, lamp and step.
-    d.add(path("M1636,884 L1636,750 Q1636,712 1676,712 Q1716,712 1716,750 L1716,884 Z", fill=LEAF))
-    d.add(path("M1646,884 L1646,754 Q1646,724 1676,724 Q1706,724 1706,754 L1706,884", **line_style(LEAF_DARK, 3, 0.7)))
-    d.add(path("M1660,770 Q1660,744 1676,744 Q1692,744 1692,770 Z", fill=glass))
-    d.add(circle(1702, 812, 5, fill=HONEY))
-    d.add(rect(1624, 882, 104, 14, rx=6, fill=CREAM_DARK))
-    d.add(rect(1732, 740, 12, 6, fill=INK, opacity=0.6))
-    d.add(path("M1728,748 L1748,748 L1744,778 L1732,778 Z", fill="#FFE7A8"))
-    d.add(path("M1726,748 L1750,748 M1730,780 L1746,780", **line_style(INK, 3, 0.6)))
+    house.append(path("M1636,884 L1636,750 Q1636,712 1676,712 Q1716,712 1716,750 L1716,884 Z", fill=LEAF))
+    house.append(path("M1646,884 L1646,754 Q1646,724 1676,724 Q1706,724 1706,754 L1706,884", **line_style(LEAF_DARK, 3, 0.7)))
+    house.append(path("M1660,770 Q1660,744 1676,744 Q1692,744 1692,770 Z", fill=glass))
+    house.append(circle(1702, 812, 5, fill=HONEY))
+    house.append(rect(1624, 882, 104, 14, rx=6, fill=CREAM_DARK))
+    house.append(rect(1732, 740, 12, 6, fill=INK, opacity=0.6))
+    house.append(path("M1728,748 L1748,748 L1744,778 L1732,778 Z", fill="#FFE7A8"))
+    house.append(path("M1726,748 L1750,748 M1730,780 L1746,780", **line_style(INK, 3, 0.6)))
     # Climbing rose by the door.
-    d.add(path("M1616,884 C1606,840 1624,800 1610,760 C1600,730 1616,700 1630,690", **line_style(LEAF_DARK, 4)))
+    house.append(path("M1616,884 C1606,840 1624,800 1610,760 C1600,730 1616,700 1630,690", **line_style(LEAF_DARK, 4)))
     for x, y in ((1608, 850), (1618, 812), (1606, 776), (1616, 738), (1628, 702)):
-        d.add(ellipse(x + 10, y, 9, 5, fill=LEAF))
-        d.add(*_flower(x, y - 6, 6, ROSE, "#F6D0D5"))
+        house.append(ellipse(x + 10, y, 9, 5, fill=LEAF))
+        house.extend(_flower(x, y - 6, 6, ROSE, "#F6D0D5"))
 
     # Flower bed along the front wall.
-    d.add(path("M1470,900 Q1474,872 1500,870 L1612,870 Q1628,872 1628,900 Z", fill=BROWN))
-    d.add(path("M1734,900 Q1736,872 1760,870 L1868,870 Q1890,872 1890,900 Z", fill=BROWN))
+    house.append(path("M1470,900 Q1474,872 1500,870 L1612,870 Q1628,872 1628,900 Z", fill=BROWN))
+    house.append(path("M1734,900 Q1736,872 1760,870 L1868,870 Q1890,872 1890,900 Z", fill=BROWN))
     for bx in (1480, 1744):
         for i in range(6):
             x = bx + 14 + i * 24
-            d.add(ellipse(x, 872, 16, 12, fill=LEAF))
-            d.add(*_flower(x + (4 if i % 2 else -2), 858 - (i % 3) * 6, 7,
+            house.append(ellipse(x, 872, 16, 12, fill=LEAF))
+            house.extend(_flower(x + (4 if i % 2 else -2), 858 - (i % 3) * 6, 7,
                            (ROSE, TERRA, LAVENDER, HONEY)[i % 4], CREAM_LIGHT if i % 4 == 3 else HONEY))
+
+    d.add(group(house, transform="translate(1690,890) scale(1.15) translate(-1690,-890)"))
 
     # Garden path from the door to the front of the lawn.
     d.add(path("M1640,896 L1712,896 C1700,940 1640,980 1560,1020 C1500,1050 1460,1070 1440,1080 "
@@ -171,9 +171,10 @@ def background():
     for i in range(6):
         x = 1618 + i * 52
         if i % 2 == 0:
-            d.add(circle(x, 956, 26, fill=LEAF))
-            d.add(circle(x, 952, 17, fill=SAGE))
-            d.add(path(f"M{x - 8},950 Q{x},940 {x + 8},950", **line_style(LEAF, 3)))
+            for k in (-1, 1):
+                d.add(ellipse(x + k * 16, 958, 18, 13, transform=f"rotate({k * 25} {x + k * 16} 958)", fill=LEAF))
+            d.add(circle(x, 950, 17, fill=SAGE))
+            d.add(path(f"M{x},964 L{x},940 M{x},956 L{x - 8},946 M{x},956 L{x + 8},946", **line_style("#B4CF9C", 2.5)))
         else:
             for k in (-1, 0, 1):
                 d.add(path(f"M{x},{968} Q{x + k * 14},{944} {x + k * 20},{926}", **line_style(LEAF, 6)))
@@ -183,7 +184,7 @@ def background():
     for x in (40, 330, 980, 1140, 1530):
         d.add(path(f"M{x},1070 Q{x + 4},1040 {x + 14},1030 M{x + 10},1072 Q{x + 14},1046 {x + 28},1040 "
                    f"M{x + 20},1072 Q{x + 26},1052 {x + 44},1052", **line_style(LEAF, 5)))
-    for x, y in ((1380, 860), (1920 - 520, 930), (1250, 900), (380, 900), (300, 760)):
+    for x, y in ((1400, 930), (1250, 900), (130, 760), (360, 990)):
         d.add(circle(x, y, 10, fill=HONEY_LIGHT, opacity=0.3))
         d.add(circle(x, y, 3.5, fill="#FFF4CF"))
     return d

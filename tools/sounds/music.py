@@ -28,7 +28,7 @@ MENU_TUNE = ("G4:1 C5:1 E5:1 | E5:2 D5:1 | C5:1.5 A4:.5 C5:1 | D5:2 B4:1 | "
 def menu():
     s = Song("music_menu", bpm=112, beats=3, bars=16, shift=5, sr=SR)
     s.chords(MENU_CHORDS)
-    s.part("gtr", "guitar", 0.5, send=0.15)
+    s.part("gtr", "guitar", 1.6, send=0.15)
     s.part("bass", "bass", 0.6, send=0.05)
     s.part("lead", "piano", 0.9, send=0.25)
     s.part("pad", "pad", 0.1, send=0.3)
@@ -42,7 +42,7 @@ def menu():
 def opening():
     s = Song("music_opening", bpm=72, beats=4, bars=8, shift=2, sr=SR)
     s.chords("C | Em | Am | F | C/E | F | Dm7 | G7")
-    s.part("pno", "soft_piano", 0.5, send=0.3)
+    s.part("pno", "soft_piano", 0.36, send=0.3)
     s.part("bell", "celesta", 0.75, send=0.35)
     s.part("pad", "pad", 0.18, send=0.4)
     s.part("cello", "cello", 0.25, send=0.25)
@@ -58,10 +58,10 @@ def opening():
 def home():
     s = Song("music_home", bpm=84, beats=4, bars=8, shift=-2, sr=SR)
     s.chords("Cmaj7 | Am7 | Dm7 | G7 | Fmaj7 | Em7 | Dm7 | G7")
-    s.part("gtr", "guitar", 0.45, send=0.18)
+    s.part("gtr", "guitar", 0.63, send=0.18)
     s.part("bass", "bass", 0.55, send=0.05)
-    s.part("lead", "clarinet", 0.6, send=0.25)
-    s.part("brush", "brush", 0.08, send=0.1, jitter=0.003)
+    s.part("lead", "clarinet", 0.3, send=0.25)
+    s.part("brush", "brush", 0.25, send=0.1, jitter=0.003)
     s.pattern("gtr", PICK_8THS_4, lo=40)
     s.pattern("bass", [(0, "R", 1.8, 1.0), (2, "5", 1.8, 0.8)], lo=33)
     s.drum("brush", "....x.......x...")
@@ -74,9 +74,9 @@ def morning():
     s = Song("music_morning", bpm=116, beats=4, bars=12, shift=7, sr=SR)
     s.chords("C | G/B | Am | F | C | F | Dm | G | Am | F | G | G7")
     s.part("lead", "marimba", 0.85, send=0.2)
-    s.part("gtr", "guitar", 0.4, send=0.15)
-    s.part("bass", "bass", 0.55, send=0.05)
-    s.part("shaker", "shaker", 0.12, send=0.05, jitter=0.003)
+    s.part("gtr", "guitar", 0.8, send=0.15)
+    s.part("bass", "bass", 0.45, send=0.05)
+    s.part("shaker", "shaker", 0.3, send=0.05, jitter=0.003)
     s.part("flute", "flute", 0.25, send=0.3)
     s.pattern("gtr", FOLK_STRUM, lo=52, hi=66, strum=0.01)
     s.pattern("bass", [(0, "R", 1.4, 1.0), (2, "5", 1.0, 0.75), (3.5, "R", 0.5, 0.5)], lo=38)
@@ -96,11 +96,11 @@ def morning():
 def village():
     s = Song("music_village", bpm=104, beats=4, bars=12, shift=0, sr=SR)
     s.chords("C | Am | Dm | G7 | C | E7 | Am | F | Dm | G7 | C | G7")
-    s.part("lead", "reed", 0.55, send=0.2)
+    s.part("lead", "reed", 0.75, send=0.2)
     s.part("bass", "bass", 0.6, send=0.05)
-    s.part("gtr", "guitar", 0.35, send=0.12)
-    s.part("brush", "brush", 0.12, send=0.05, jitter=0.003)
-    s.part("wood", "wood", 0.08, send=0.1, jitter=0.002)
+    s.part("gtr", "guitar", 0.9, send=0.12)
+    s.part("brush", "brush", 0.35, send=0.05, jitter=0.003)
+    s.part("wood", "wood", 0.25, send=0.1, jitter=0.002)
     s.pattern("bass", [(0, "R", 0.9, 1.0), (1, "5", 0.9, 0.7), (2, "R", 0.9, 0.9), (3, "5", 0.9, 0.7)], lo=36)
     s.pattern("gtr", [(b + 0.5, "C", 0.25, 0.6) for b in range(4)], lo=55, hi=67, strum=0.006)
     s.drum("brush", "....x.......x...")
@@ -118,10 +118,10 @@ def garden():
     # 6/8: a "beat" here is an eighth note.
     s = Song("music_garden", bpm=184, beats=6, bars=12, shift=-3, sr=SR)
     s.chords("C | F | C | G | Am | F | Dm7 | G7 | C | F | Dm | G7")
-    s.part("lead", "flute", 0.6, send=0.3)
-    s.part("gtr", "guitar", 0.45, send=0.2)
+    s.part("lead", "flute", 0.3, send=0.3)
+    s.part("gtr", "guitar", 0.63, send=0.2)
     s.part("cello", "cello", 0.22, send=0.25)
-    s.part("tri", "triangle", 0.05, send=0.3, jitter=0.002)
+    s.part("tri", "triangle", 0.1, send=0.3, jitter=0.002)
     s.pattern("gtr", [(0, "A0", 3, 1.0), (1, "A2", 2, .55), (2, "A3", 2, .6),
                       (3, "A4", 2, .7), (4, "A3", 2, .55), (5, "A2", 2, .5)], lo=40)
     s.pattern("cello", [(0, "R", 5.8, 1.0)], lo=36)
@@ -135,11 +135,11 @@ def garden():
 def shop():
     s = Song("music_shop", bpm=126, beats=4, bars=12, shift=3, sr=SR)
     s.chords("C | A7 | Dm | G7 | C | C7 | F | Fm | C | A7 | D7 | G7")
-    s.part("lead", "pizz", 0.8, send=0.15)
-    s.part("glock", "glock", 0.22, send=0.25)
-    s.part("bass", "pizz", 0.6, send=0.05)
-    s.part("chops", "pizz", 0.3, send=0.1)
-    s.part("wood", "wood", 0.1, send=0.1, jitter=0.002)
+    s.part("lead", "pizz", 1.6, send=0.15)
+    s.part("glock", "glock", 0.12, send=0.25)
+    s.part("bass", "pizz", 1.08, send=0.05)
+    s.part("chops", "pizz", 0.75, send=0.1)
+    s.part("wood", "wood", 0.3, send=0.1, jitter=0.002)
     tune = ("C5:.5* r:.5 E5:.5* r:.5 G5:.5* A5:.25 G5:.25 E5:.5* r:.5 | "
             "C#5:.5* r:.5 E5:.5* r:.5 G5:1 r:.5 A5:.5* | "
             "F5:.5 E5:.5 D5:.5* r:.5 A4:.5* r:.5 D5:1 | B4:.5 C5:.5 D5:.5* r:.5 F5:.5* r:.5 G5:1 | "
@@ -161,7 +161,7 @@ def cave():
     s.part("drone", "drone", 0.35, send=0.4)
     s.part("pad", "pad", 0.16, send=0.5)
     s.part("bell", "vibes", 0.5, send=0.6)
-    s.part("drip", "drip", 0.22, send=0.7, jitter=0.0)
+    s.part("drip", "drip", 0.66, send=0.7, jitter=0.0)
     s.drone("drone", 38, 1.0, wobble=0.3, cycles=2)
     s.drone("drone", 45, 0.6, wobble=0.5, cycles=3, phase=1.3)
     s.hold("pad", 57, 69, overlap=1.0)
@@ -178,10 +178,10 @@ def forest():
     s.part("lead", "brass", 0.6, send=0.18)
     s.part("glock", "glock", 0.2, send=0.25)
     s.part("tuba", "tuba", 0.55, send=0.05)
-    s.part("pah", "guitar", 0.35, send=0.1)
-    s.part("snare", "snare", 0.14, send=0.1, jitter=0.002)
-    s.part("kick", "kick", 0.3, send=0.0, jitter=0.002)
-    s.part("shaker", "shaker", 0.07, send=0.0, jitter=0.002)
+    s.part("pah", "guitar", 0.88, send=0.1)
+    s.part("snare", "snare", 0.42, send=0.1, jitter=0.002)
+    s.part("kick", "kick", 0.4, send=0.0, jitter=0.002)
+    s.part("shaker", "shaker", 0.14, send=0.0, jitter=0.002)
     tune = ("G4:.5 C5:.5 E5:.5 G5:1.5 E5:.5 G5:.5 | A5:.5 G5:.5 E5:.5 C5:.5 G5:2 | "
             "A5:1 F5:.5 A5:.5 C6:1.5 A5:.5 | G5:1 E5:.5 C5:.5 G4:2 | "
             "Ab4:.5 C5:.5 Eb5:.5 Ab5:1.5 G5:.5 F5:.5 | F5:.5 D5:.5 Bb4:.5 F5:1.5 D5:.5 F5:.5 | "
@@ -206,10 +206,10 @@ def town():
              "Cmaj7 A7 | Dm7 G7 | Gm7 C7 | Fmaj7 Bb7 | Em7 A7 | Dm7 G7 | C6 A7 | Dm7 G7")
     s.part("lead", "clarinet", 0.55, send=0.2)
     s.part("vibes", "vibes", 0.25, send=0.3)
-    s.part("pno", "piano", 0.35, send=0.15)
+    s.part("pno", "piano", 0.6, send=0.15)
     s.part("bass", "bass", 0.6, send=0.05)
-    s.part("ride", "ride", 0.08, send=0.05, jitter=0.002)
-    s.part("brush", "brush", 0.1, send=0.05, jitter=0.002)
+    s.part("ride", "ride", 0.2, send=0.05, jitter=0.002)
+    s.part("brush", "brush", 0.3, send=0.05, jitter=0.002)
     tune = ("r:.5 E5:.5 G5:.5 B5:1 A5:.5 G5:.5 E5:.5 | F5:1.5 D5:.5 B4:.5 D5:.5 F5:1 | "
             "E5:.5 G5:.5 B5:.5 G5:.5 A5:1 G5:1 | F5:.5 E5:.5 D5:.5 C5:.5 B4:2 | "
             "r:.5 C5:.5 E5:.5 G5:.5 Bb5:1.5 A5:.5 | A5:1 F5:1 Ab5:1 F5:1 | "
@@ -230,7 +230,7 @@ def gallery():
     s = Song("music_gallery", bpm=66, beats=4, bars=8, shift=1, sr=SR)
     s.chords("Cmaj7 | Fmaj7 | Am7 | Fmaj7 | Em7 | Am7 | Dm7 | Gsus4 G")
     s.part("lead", "celesta", 0.6, send=0.45)
-    s.part("harp", "harp", 0.4, send=0.35)
+    s.part("harp", "harp", 0.7, send=0.35)
     s.part("pad", "pad", 0.22, send=0.45)
     s.part("cello", "cello", 0.15, send=0.3)
     s.melody("lead", "E5:2 G5:1 B5:1 | A5:3 r:1 | C6:1.5 B5:.5 G5:2 | A5:2 r:2 | "
@@ -246,7 +246,7 @@ def cinema():
     s.chords("C | C | G7 | G7 | G7 | G7 | C | C | C | C7 | F | F#dim | C/G | A7 | D7 G7 | C G7")
     s.part("rh", "honky", 0.7, send=0.12)
     s.part("lh", "honky", 0.5, send=0.08)
-    s.part("crackle", "crackle", 0.04, send=0.0, jitter=0.0)
+    s.part("crackle", "crackle", 0.12, send=0.0, jitter=0.0)
     tune = ("E5:.5 G5:1 E5:.5 C6:1 G5:1 | A5:.5 G5:.5 E5:.5 G5:1 E5:.5 C5:1 | "
             "D5:.5 F5:1 D5:.5 B5:1 G5:1 | A5:.5 G5:.5 F5:.5 G5:1 D5:.5 B4:1 | "
             "B4:.5 D5:.5 F5:.5 A5:1 G5:.5 F5:1 | E5:.5 F5:.5 G5:.5 D5:1 B4:.5 G4:1 | "
@@ -268,12 +268,12 @@ def cinema():
 def party():
     s = Song("music_party", bpm=132, beats=4, bars=16, shift=2, sr=SR)
     s.chords("C | G | Am | F | C | G | F | G | Am | Em | F | C | Dm | G | C | G7")
-    s.part("lead", "reed", 0.5, send=0.18)
+    s.part("lead", "reed", 0.8, send=0.18)
     s.part("glock", "glock", 0.2, send=0.25)
-    s.part("gtr", "guitar", 0.4, send=0.12)
+    s.part("gtr", "guitar", 0.7, send=0.12)
     s.part("bass", "bass", 0.6, send=0.05)
-    s.part("clap", "clap", 0.14, send=0.2, jitter=0.004)
-    s.part("tamb", "tamb", 0.07, send=0.05, jitter=0.002)
+    s.part("clap", "clap", 0.4, send=0.2, jitter=0.004)
+    s.part("tamb", "tamb", 0.2, send=0.05, jitter=0.002)
     s.part("kick", "kick", 0.3, send=0.0, jitter=0.002)
     tune = ("G4:.5 C5:.5 E5:.5 G5:.5 E5:1 C5:1 | D5:.5 B4:.5 D5:.5 G5:.5 F5:1 D5:1 | "
             "C5:.5 E5:.5 A5:.5 G5:.5 E5:1 C5:1 | F5:1 E5:.5 F5:.5 A5:2 | "
@@ -298,8 +298,8 @@ def ending():
     s = Song("music_ending", bpm=63, beats=4, bars=8, shift=-5, sr=SR)
     s.chords("Am | Fmaj7 | C | G/B | Am | Em7 | Fmaj7 | E7")
     s.part("lead", "soft_piano", 0.85, send=0.3)
-    s.part("pno", "soft_piano", 0.38, send=0.3)
-    s.part("cello", "cello", 0.3, send=0.3)
+    s.part("pno", "soft_piano", 0.3, send=0.3)
+    s.part("cello", "cello", 0.25, send=0.3)
     s.part("pad", "pad", 0.12, send=0.4)
     s.melody("lead", "E5:1.5 D5:.5 C5:1 B4:1 | A4:2 C5:1 E5:1 | G5:1.5 F5:.5 E5:2 | D5:2 B4:1 G4:1 | "
                      "A4:1 C5:1 E5:1.5 D5:.5 | E5:1.5 D5:.5 B4:2 | C5:1 A4:1 F5:1.5 E5:.5 | E5:2 G#4:1 B4:1")
@@ -313,8 +313,8 @@ def ending():
 def cemetery():
     s = Song("music_cemetery", bpm=72, beats=3, bars=12, shift=-1, sr=SR)
     s.chords("C | G/B | Am | Em | F | C | Dm7 | G | Am | F | Dm7 | G")
-    s.part("gtr", "guitar", 0.45, send=0.25)
-    s.part("lead", "flute", 0.45, send=0.35)
+    s.part("gtr", "guitar", 0.65, send=0.25)
+    s.part("lead", "flute", 0.25, send=0.35)
     s.part("pad", "pad", 0.13, send=0.4)
     s.part("box", "music_box", 0.22, send=0.5)
     s.pattern("gtr", PICK_8THS_3, lo=40)
@@ -330,10 +330,10 @@ def credits():
     s.chords(MENU_CHORDS)
     s.part("harp", "harp", 0.45, send=0.25)
     s.part("bass", "bass", 0.55, send=0.05)
-    s.part("lead", "flute", 0.55, send=0.3)
+    s.part("lead", "flute", 0.45, send=0.3)
     s.part("pno", "piano", 0.3, send=0.25)
     s.part("pad", "pad", 0.14, send=0.35)
-    s.part("brush", "brush", 0.07, send=0.05, jitter=0.002)
+    s.part("brush", "brush", 0.25, send=0.05, jitter=0.002)
     s.pattern("harp", PICK_8THS_3, lo=43)
     s.pattern("bass", WALTZ[:1], lo=36)
     s.hold("pad", 52, 66)

@@ -209,6 +209,7 @@ public sealed class World
 
         // 6. Animation, then sound bookkeeping.
         Animation.Advance(dt);
+        Rendering.ParticleEmitter.AdvanceAll(this, dt);
         Audio.Advance(frameSeconds);
 
         // 7. End of frame.

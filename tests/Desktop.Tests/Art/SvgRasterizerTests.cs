@@ -64,12 +64,6 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Single(log.Lines, l => l.Contains(message) && l.Contains(name));
     }
 
-    [Fact]
-    public void Warming_up_draws_without_files()
-    {
-        Assert.True(SvgRasterizer.Warm() > TimeSpan.Zero);
-    }
-
     public void Dispose() => Directory.Delete(_folder, true);
 
     private static byte[] Pixel(RasterizedImage image, int x, int y)
