@@ -18,14 +18,14 @@ M_FEET = (150, 604)
 W_BODY = (240, 520)
 W_FACE = (130, 110)
 W_FACE_CENTRE = (132, 140)
-W_FEET = (128, 504)
+W_FEET = (134, 503)
 
 
 # ---------------------------------------------------------------- Monsieur
 
 def monsieur_body():
     d = Doc(*M_BODY)
-    shadow = soft_shadow(d, "shadow", 150, 603, 96, 13)
+    shadow = soft_shadow(d, "shadow", M_FEET[0], M_FEET[1] - 1, 96, 13)
     cardigan = d.linear("cardigan", [(0, BROWN_LIGHT), (0.55, BROWN), (1, "#7A4D33")], x1=0, y1=0, x2=1, y2=0.3)
     trousers = d.linear("trousers", [(0, "#ABADB7"), (1, "#8A8C97")], x1=0, y1=0, x2=1, y2=0)
     cap = d.linear("cap", [(0, "#86593E"), (1, CAP)], x1=0, y1=0, x2=0.3, y2=1)
@@ -93,7 +93,7 @@ def monsieur_body():
     return d
 
 
-def _monsieur_eyes_open(f, ex=(64, 102), ey=54, look=0):
+def _monsieur_eyes_open(f, ex=(64, 102), ey=57, look=0):
     for x in ex:
         f.add(ellipse(x + look, ey, 7.5, 9.5, fill=INK))
         f.add(circle(x + look + 2.5, ey - 3.5, 2.8, fill="#FFFFFF"))
@@ -102,7 +102,7 @@ def _monsieur_eyes_open(f, ex=(64, 102), ey=54, look=0):
 def _monsieur_brows(f, lift=(0, 0), tilt=(0, 0)):
     (l1, l2), (t1, t2) = lift, tilt
     for (x1, x2), l, t in (((50, 78), l1, t1), ((90, 116), l2, t2)):
-        dd = f"M{x1},{36 - l + t} Q{(x1 + x2) / 2},{28 - l} {x2},{36 - l - t}"
+        dd = f"M{x1},{40 - l + t} Q{(x1 + x2) / 2},{32 - l} {x2},{40 - l - t}"
         f.add(path(dd, **line_style(WHITE_HAIR_LINE, 13)))
         f.add(path(dd, **line_style(WHITE_HAIR, 8.5)))
 
@@ -111,7 +111,7 @@ def _monsieur_nose_moustache(f, smile=0):
     # Moustache behind the nose, drooping at the ends; lifts a little when he smiles.
     s = smile
     f.add(path(f"M112,80 C98,76 82,82 78,{100 - s} C90,{95 - s} 100,96 112,91 "
-               f"C122,96 130,{96 - s} 138,{92 - s} C138,82 126,76 112,80 Z",
+               f"C122,96 128,{96 - s} 134,{92 - s} C135,82 126,76 112,80 Z",
                **outlined(WHITE_HAIR, WHITE_HAIR_LINE, 3)))
     f.add(path("M94,88 Q102,85 108,87 M118,87 Q124,85 130,87", **line_style(WHITE_HAIR_LINE, 1.8, 0.8)))
     f.add(ellipse(122, 70, 14, 12, **outlined(NOSE, SKIN_LINE, 3)))
@@ -123,7 +123,7 @@ def _monsieur_cheek(f, strength=0.5):
 
 
 def _monsieur_wrinkles(f):
-    f.add(path("M42,50 L49,52 M42,59 L49,57", **line_style(SKIN_LINE, 2.2, 0.6)))
+    f.add(path("M42,53 L49,55 M42,62 L49,60", **line_style(SKIN_LINE, 2.2, 0.6)))
 
 
 def monsieur_face(kind):
@@ -138,27 +138,27 @@ def monsieur_face(kind):
     elif kind == "happy":
         _monsieur_brows(f, lift=(4, 4))
         for x in (64, 102):
-            f.add(path(f"M{x - 9},58 Q{x},43 {x + 9},58", **line_style(INK, 5)))
+            f.add(path(f"M{x - 9},61 Q{x},46 {x + 9},61", **line_style(INK, 5)))
         f.add(path("M92,97 Q108,122 126,97 Z", **outlined(MOUTH, MOUTH, 2.5)))
         f.add(path("M100,108 Q108,103 118,107 Q114,116 108,116 Q102,115 100,108 Z", fill=ROSE))
         _monsieur_nose_moustache(f, smile=4)
     elif kind == "closed":
         _monsieur_brows(f, lift=(-1, -1))
         for x in (64, 102):
-            f.add(path(f"M{x - 9},52 Q{x},61 {x + 9},52", **line_style(INK, 4.5)))
-            f.add(path(f"M{x - 8},55 L{x - 11},60", **line_style(INK, 2.8)))
+            f.add(path(f"M{x - 9},55 Q{x},64 {x + 9},55", **line_style(INK, 4.5)))
+            f.add(path(f"M{x - 8},58 L{x - 11},63", **line_style(INK, 2.8)))
         f.add(path("M100,105 Q109,108 118,105", **line_style(MOUTH, 4)))
         _monsieur_nose_moustache(f)
     elif kind == "silly":
-        _monsieur_brows(f, lift=(-2, 8), tilt=(3, -2))
+        _monsieur_brows(f, lift=(-2, 5), tilt=(3, -2))
         # Back eye squeezed shut, front eye wide open, tongue out.
-        f.add(path("M56,47 L71,54 L56,61", **line_style(INK, 5)))
-        f.add(ellipse(102, 52, 11.5, 13, **outlined("#FFFFFF", INK, 3.5)))
-        f.add(circle(105, 54, 6.5, fill=INK))
-        f.add(circle(107, 51, 2.2, fill="#FFFFFF"))
+        f.add(path("M56,50 L71,57 L56,64", **line_style(INK, 5)))
+        f.add(ellipse(102, 56, 11.5, 13, **outlined("#FFFFFF", INK, 3.5)))
+        f.add(circle(105, 58, 6.5, fill=INK))
+        f.add(circle(107, 55, 2.2, fill="#FFFFFF"))
         f.add(path("M94,104 Q108,112 124,103", **line_style(MOUTH, 4)))
-        f.add(path("M101,106 Q102,119 111,119 Q121,118 119,105 Z", **outlined(ROSE, ROSE_DARK, 2.5)))
-        f.add(path("M110,109 L110,115", **line_style(ROSE_DARK, 2)))
+        f.add(path("M102,106 Q103,116 111,116 Q119,115 118,105 Z", **outlined(ROSE, ROSE_DARK, 2.5)))
+        f.add(path("M110,108 L110,113", **line_style(ROSE_DARK, 2)))
         _monsieur_nose_moustache(f, smile=2)
     else:
         raise ValueError(kind)
@@ -169,7 +169,7 @@ def monsieur_face(kind):
 
 def madame_body():
     d = Doc(*W_BODY)
-    shadow = soft_shadow(d, "shadow", 128, 502, 88, 12)
+    shadow = soft_shadow(d, "shadow", W_FEET[0], W_FEET[1] - 1, 88, 12)
     dress = d.linear("dress", [(0, LAVENDER_LIGHT), (0.5, LAVENDER), (1, "#9C82BE")], x1=0, y1=0, x2=1, y2=0.4)
     shawl = d.linear("shawl", [(0, CREAM_LIGHT), (1, "#E9DcC3")], x1=0, y1=0, x2=0.4, y2=1)
     hair = d.linear("hair", [(0, "#E6E8EF"), (1, SILVER_SHADE)], x1=0, y1=0, x2=0.3, y2=1)

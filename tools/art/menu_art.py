@@ -191,23 +191,23 @@ def background():
 
 
 def title_ribbon():
-    """A honey banner with folded tails; the centre 760 x 160 stays plain for the title."""
+    """A honey banner with folded tails; the centre 760 x 160 (x 110-870, y 70-230) stays plain for the title."""
     d = Doc(980, 300)
     band = d.linear("band", [(0, HONEY_LIGHT), (0.35, HONEY), (1, "#EBB458")], x1=0, y1=0, x2=0, y2=1)
     tail = d.linear("tail", [(0, "#E9A94E"), (1, HONEY_DARK)], x1=0, y1=0, x2=0, y2=1)
-    d.add(ellipse(490, 272, 400, 16, fill=INK, opacity=0.12))
-    # Tails behind the band, with the fold in a darker shade.
+    d.add(ellipse(490, 290, 420, 9, fill=INK, opacity=0.12))
+    # Tails behind the band, a little lower, each with its fold in a darker shade.
     for sx in (1, -1):
         def X(x):
             return x if sx == 1 else 980 - x
-        d.add(path(f"M{X(96)},{92} L{X(10)},{92} L{X(56)},{166} L{X(10)},{244} L{X(120)},{244} Z",
+        d.add(path(f"M{X(134)},{110} L{X(8)},{110} L{X(52)},{197} L{X(8)},{284} L{X(134)},{284} Z",
                    fill=tail, stroke=INK, stroke_width=4, stroke_linejoin="round"))
-        d.add(path(f"M{X(96)},{244} L{X(120)},{244} L{X(120)},{264} Z", fill=TERRA_DARK, stroke=INK,
+        d.add(path(f"M{X(100)},{244} L{X(134)},{284} L{X(134)},{244} Z", fill=TERRA_DARK, stroke=INK,
                    stroke_width=4, stroke_linejoin="round"))
-    d.add(rect(96, 44, 788, 210, rx=36, fill=band, stroke=INK, stroke_width=4))
-    d.add(rect(104, 54, 772, 26, rx=13, fill="#FFFFFF", opacity=0.28))
+    d.add(rect(96, 36, 788, 216, rx=30, fill=band, stroke=INK, stroke_width=4))
+    d.add(rect(106, 44, 768, 22, rx=11, fill="#FFFFFF", opacity=0.28))
     # Stitching along the edges, outside the plain centre.
-    d.add(path("M132,60 L848,60 M132,238 L848,238", fill="none", stroke=CREAM_LIGHT, stroke_width=3,
+    d.add(path("M132,54 L848,54 M132,238 L848,238", fill="none", stroke=CREAM_LIGHT, stroke_width=3,
                stroke_dasharray="12 10", stroke_linecap="round"))
     # Little heart with a leaf either side, on the top edge.
     for sx in (1, -1):
@@ -223,21 +223,30 @@ def title_ribbon():
 def leaves_corner():
     """Leaves and small flowers growing from the top-left corner along both edges; mirror it for other corners."""
     d = Doc(400, 400)
-    d.add(path("M0,0 C60,40 160,50 300,34 M0,0 C40,60 50,160 34,300 M0,0 C60,70 110,110 170,150",
-               **line_style(LEAF_DARK, 6)))
+    d.add(path("M0,0 C70,36 170,44 320,30 M0,0 C36,70 44,170 30,320 M0,0 C60,60 100,100 150,140",
+               **line_style(LEAF_DARK, 7)))
     leaves = [
-        (70, 30, 34, 14, -10, LEAF), (140, 46, 38, 15, 8, SAGE), (210, 36, 34, 13, -12, LEAF), (280, 40, 28, 11, 10, SAGE),
-        (30, 70, 34, 14, 100, LEAF), (46, 140, 38, 15, 82, SAGE), (36, 210, 34, 13, 102, LEAF), (40, 280, 28, 11, 80, SAGE),
-        (70, 76, 30, 12, 40, SAGE), (120, 118, 30, 12, 50, LEAF), (160, 150, 24, 10, 30, SAGE),
-        (106, 22, 26, 10, 30, SAGE), (22, 106, 26, 10, 60, SAGE), (176, 58, 24, 10, 40, LEAF), (58, 176, 24, 10, 50, LEAF),
+        # big leaves fanning out of the corner
+        (44, 14, 46, 20, 4, LEAF), (14, 44, 46, 20, 86, LEAF), (52, 50, 44, 19, 45, SAGE),
+        (96, 30, 40, 17, -14, SAGE), (30, 96, 40, 17, 104, SAGE),
+        # along the top edge
+        (150, 48, 38, 15, 14, LEAF), (200, 30, 34, 14, -16, SAGE), (250, 44, 32, 13, 12, LEAF),
+        (300, 28, 26, 11, -12, SAGE), (340, 36, 20, 9, 8, LEAF),
+        # along the left edge
+        (48, 150, 38, 15, 76, LEAF), (30, 200, 34, 14, 106, SAGE), (44, 250, 32, 13, 78, LEAF),
+        (28, 300, 26, 11, 102, SAGE), (36, 340, 20, 9, 82, LEAF),
+        # along the middle stem
+        (104, 86, 34, 14, 20, LEAF), (86, 104, 34, 14, 70, LEAF), (140, 128, 26, 11, 36, SAGE),
+        (128, 140, 26, 11, 54, SAGE),
     ]
     for x, y, rx, ry, rot, col in leaves:
         d.add(ellipse(x, y, rx, ry, transform=f"rotate({rot} {x} {y})", fill=col))
         d.add(path(f"M{x - rx * 0.7:.1f},{y} L{x + rx * 0.7:.1f},{y}", transform=f"rotate({rot} {x} {y})",
-                   **line_style(LEAF_DARK if col == SAGE else SAGE, 2, 0.8)))
-    for x, y, petal in ((96, 64, ROSE), (64, 96, TERRA), (250, 60, HONEY), (60, 250, ROSE), (150, 100, LAVENDER),
-                        (100, 150, HONEY), (318, 36, TERRA), (36, 318, LAVENDER)):
-        d.add(*_flower(x, y, 9, petal, CREAM_LIGHT if petal == HONEY else HONEY))
-    for x, y in ((196, 90), (90, 196), (230, 120), (120, 230)):
-        d.add(circle(x, y, 5, fill=CREAM_LIGHT))
+                   **line_style(LEAF_DARK if col == SAGE else SAGE, 2.2, 0.8)))
+    for x, y, r, petal in ((70, 70, 14, ROSE), (122, 58, 10, HONEY), (58, 122, 10, TERRA), (176, 72, 9, LAVENDER),
+                           (72, 176, 9, ROSE), (230, 60, 8, TERRA), (60, 230, 8, HONEY), (160, 154, 8, ROSE),
+                           (320, 50, 7, ROSE), (50, 320, 7, LAVENDER)):
+        d.add(*_flower(x, y, r, petal, CREAM_LIGHT if petal == HONEY else HONEY))
+    for x, y in ((200, 96), (96, 200), (270, 70), (70, 270), (188, 120), (120, 188)):
+        d.add(circle(x, y, 4.5, fill=CREAM_LIGHT))
     return d

@@ -65,28 +65,34 @@ def render(svg_text, out_png, width=None):
 
 
 def menu_layout():
-    """Where the menu's pieces sit in the preview (top-left corners, screen units)."""
+    """Where the menu's pieces sit in the preview: name, top-left corner in screen units, and a drawn size
+    for icons (square) or True to mirror a corner ornament."""
     return [
         ("menu/background", 0, 0, None),
-        ("menu/couple", 1010, 300, None),
+        ("menu/couple", 940, 300, None),
         ("menu/leaves_corner", 0, 0, False),
         ("menu/leaves_corner", 1520, 0, True),
         ("menu/title_ribbon", 160, 200, None),
         ("ui/button_primary", 370, 510, None),
-        ("ui/icon_play", 400, 525, None),
+        ("ui/icon_play", 400, 520, 120),
         ("ui/button_secondary", 420, 680, None),
-        ("ui/icon_settings", 440, 680, None),
+        ("ui/icon_settings", 446, 687, 88),
         ("ui/button_secondary", 420, 820, None),
-        ("ui/icon_credits", 440, 820, None),
+        ("ui/icon_credits", 446, 827, 88),
         ("ui/button_round", 1740, 30, None),
-        ("ui/icon_sound_on", 1755, 42, None),
+        ("ui/icon_sound_on", 1755, 40, 120),
     ]
 
 
 def menu_preview():
     parts = []
-    for name, x, y, flip in menu_layout():
-        parts.append(place(name, x, y, flip=bool(flip)))
+    for name, x, y, extra in menu_layout():
+        if isinstance(extra, bool):
+            parts.append(place(name, x, y, flip=extra))
+        elif extra:
+            parts.append(place(name, x, y, extra, extra))
+        else:
+            parts.append(place(name, x, y))
     return page(1920, 1080, parts)
 
 
@@ -144,7 +150,7 @@ def icons_preview():
         x = 20 + (i % 8) * 170
         y = 20 + (i // 8) * 200
         parts.append(place("ui/button_round", x, y))
-        parts.append(place(f"ui/icon_{n}", x + 15, y + 12))
+        parts.append(place(f"ui/icon_{n}", x + 15, y + 10))
     return page(1380, 420, parts, bg="#E9E4DA")
 
 

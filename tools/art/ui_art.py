@@ -30,9 +30,9 @@ def button_round():
     d = Doc(150, 150)
     face = d.linear("face", [(0, CREAM_LIGHT), (0.55, CREAM), (1, CREAM)], x1=0, y1=0, x2=0, y2=1)
     shine = d.linear("shine", [(0, "#FFFFFF", 0.6), (1, "#FFFFFF", 0)], x1=0, y1=0, x2=0, y2=1)
-    d.add(circle(75, 78, 70, fill=CREAM_DARK, stroke=INK, stroke_width=4))
-    d.add(circle(75, 72, 70, fill=face, stroke=INK, stroke_width=4))
-    d.add(ellipse(75, 34, 42, 20, fill=shine))
+    d.add(circle(75, 80, 68, fill=CREAM_DARK, stroke=INK, stroke_width=4))
+    d.add(circle(75, 70, 68, fill=face, stroke=INK, stroke_width=4))
+    d.add(ellipse(75, 32, 40, 19, fill=shine))
     return d
 
 
@@ -99,7 +99,7 @@ def icon_continue():
 def icon_settings():
     d = _icon()
     teeth = 8
-    outer, inner = 44, 33
+    outer, inner = 42, 31
     pts = []
     for k in range(teeth):
         a = k * 2 * math.pi / teeth
@@ -112,19 +112,21 @@ def icon_settings():
 
 def icon_credits():
     d = _icon()
-    # A scroll with rolled ends and a heart on it.
-    d.add(path("M30,22 L84,22 Q94,22 94,32 L94,98 L36,98 Q26,98 26,88 L26,30", **_ink(8)))
-    d.add(path("M26,30 Q26,16 40,18 Q50,20 46,32 Q42,40 32,36", **_ink(8)))
-    d.add(path("M94,98 Q106,98 104,86 Q102,76 92,80", **_ink(8)))
-    d.add(path("M60,84 C42,72 36,62 40,52 C44,44 56,44 60,54 C64,44 76,44 80,52 C84,62 78,72 60,84 Z",
+    # A scroll: a sheet with a rolled edge top and bottom, a heart on it.
+    d.add(path("M30,34 L30,86 M90,34 L90,86", **_ink(8)))
+    d.add(rect(20, 18, 80, 16, rx=8, **_ink(8)))
+    d.add(rect(20, 86, 80, 16, rx=8, **_ink(8)))
+    d.add(circle(29, 26, 4, fill=INK))
+    d.add(circle(91, 94, 4, fill=INK))
+    d.add(path("M60,78 C46,69 40,60 44,52 C48,45 57,46 60,54 C63,46 72,45 76,52 C80,60 74,69 60,78 Z",
                fill=INK, stroke=INK, stroke_width=3, stroke_linejoin="round"))
     return d
 
 
 def icon_home():
     d = _icon()
-    dd = ("M60,18 L104,58 Q106,62 100,62 L94,62 L94,98 Q94,104 88,104 L32,104 Q26,104 26,98 L26,62 L20,62 "
-          "Q14,62 16,58 Z M50,104 L50,78 Q50,72 56,72 L64,72 Q70,72 70,78 L70,104 Z")
+    dd = ("M60,20 L100,58 Q102,62 96,62 L92,62 L92,96 Q92,102 86,102 L34,102 Q28,102 28,96 L28,62 L24,62 "
+          "Q18,62 20,58 Z M50,102 L50,78 Q50,72 56,72 L64,72 Q70,72 70,78 L70,102 Z")
     d.add(path(dd, fill=INK, fill_rule="evenodd", stroke=INK, stroke_width=6, stroke_linejoin="round"))
     return d
 
@@ -152,9 +154,11 @@ def icon_hand():
     dd = ("M44,40 Q44,30 53,30 Q62,30 62,40 L62,64 Q64,56 71,56 Q78,56 79,64 Q81,58 87,58 Q94,58 95,66 "
           "Q97,62 102,62 Q108,62 108,70 L108,86 Q108,106 86,106 L66,106 Q54,106 46,96 L24,74 Q18,66 26,62 "
           "Q32,58 38,64 L44,70 Z")
-    d.add(path(dd, **_solid(4)))
-    d.add(path("M62,70 L62,84 M79,70 L79,84 M95,72 L95,84", **line_style(CREAM, 3)))
-    d.add(path("M36,26 L30,20 M53,18 L53,12 M70,26 L76,20", **_ink(6)))
+    d.add(group([
+        path(dd, **_solid(4)),
+        path("M62,70 L62,84 M79,70 L79,84 M95,72 L95,84", **line_style(CREAM, 3)),
+        path("M36,26 L30,20 M53,18 L53,12 M70,26 L76,20", **_ink(6)),
+    ], transform="translate(60,60) scale(0.9) translate(-62,-58)"))
     return d
 
 
@@ -197,25 +201,25 @@ def icon_sound_off():
 
 def icon_trash():
     d = _icon()
-    d.add(path("M22,34 L98,34 M46,34 L48,22 L72,22 L74,34", **_ink(9)))
-    d.add(path("M30,46 L36,100 Q37,106 44,106 L76,106 Q83,106 84,100 L90,46 Z", **_ink(9)))
-    d.add(path("M50,58 L52,92 M70,58 L68,92", **_ink(7)))
+    d.add(path("M22,36 L98,36 M46,36 L48,24 L72,24 L74,36", **_ink(9)))
+    d.add(path("M30,48 L35,96 Q36,102 43,102 L77,102 Q84,102 85,96 L90,48 Z", **_ink(9)))
+    d.add(path("M50,60 L52,88 M70,60 L68,88", **_ink(7)))
     return d
 
 
 def icon_back():
     d = _icon()
-    d.add(path("M40,40 L74,40 Q100,40 100,66 Q100,92 74,92 L44,92", **_ink(13)))
-    d.add(path("M52,18 L28,40 L52,62", **_ink(13)))
+    d.add(path("M40,44 L72,44 Q98,44 98,70 Q98,96 72,96 L44,96", **_ink(13)))
+    d.add(path("M52,22 L28,44 L52,66", **_ink(13)))
     return d
 
 
 def icon_globe():
     d = _icon()
-    clip = d.clip("ball", [circle(60, 60, 44)])
-    d.add(circle(60, 60, 44, **_ink(8)))
+    clip = d.clip("ball", [circle(60, 60, 42)])
+    d.add(circle(60, 60, 42, **_ink(8)))
     d.add(group([
-        ellipse(60, 60, 18, 44, **_ink(6)),
+        ellipse(60, 60, 17, 42, **_ink(6)),
         path("M16,60 L104,60 M22,38 Q60,48 98,38 M22,82 Q60,72 98,82", **_ink(6)),
     ], clip_path=clip))
     return d

@@ -10,7 +10,7 @@ import math
 import instruments as ins
 from dsp import (TAU, biquad, biquad_sweep, env_decay, env_points, fade, highpass1, loop_process,
                  lowpass1, make_table, mix_into, mix_wrap, mul, n_of, noise, osc_sweep, resonate,
-                 reverb, scale, sine, soft_clip)
+                 reverb, reverb_wet, scale, sine, soft_clip)
 from voice import voice
 
 SR = 22050
@@ -456,7 +456,7 @@ def sow(sr, rng):
 def water_pour(sr, rng):
     out = _len(sr, 1.6)
     n = n_of(1.55, sr)
-    stream = highpass1(lowpass1(noise(n, rng), 3000.0, sr), 300.0, sr)
+    stream = highpass1(biquad(noise(n, rng), "lp", 2500.0, 0.707, sr), 300.0, sr)
     am = lowpass1(noise(n, rng), 15.0, sr)
     am_m = max(1e-9, max(abs(v) for v in am))
     env = env_points([(0, 0), (0.08, 1), (1.35, 1), (1.55, 0)], n, sr)
@@ -592,7 +592,6 @@ def crowd_murmur(sr, rng):
 
 
 def _wet(x, sr, room):
-    from dsp import reverb_wet
     return reverb_wet(x, sr, room=room)
 
 

@@ -34,7 +34,7 @@ MUSIC_DIR = os.path.join(ROOT, "content", "music")
 MUSIC_RMS_DB = -16.0      # loops sit at about the same loudness
 MUSIC_CEILING_DB = -3.0   # and never peak above this
 MUSIC_MAX_GAIN_PEAK_DB = 0.0  # a spikier loop is turned down rather than squashed harder
-PRE_ROLL = 0.008          # seconds of silence before each one-shot effect
+PRE_ROLL = 0.012          # seconds of silence before each one-shot effect
 
 
 def _seed(name):

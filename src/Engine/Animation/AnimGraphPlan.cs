@@ -49,6 +49,9 @@ internal sealed class AnimGraphPlan
             states.Add(s);
         }
 
+        if (states.Count == 0)
+            Log.Warn($"{where} has no state; its controllers do nothing.");
+
         var flags = new List<AnimFlag>();
         var flagIndex = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var f in graph.Flags)

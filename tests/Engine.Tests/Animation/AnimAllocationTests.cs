@@ -18,18 +18,23 @@ public sealed class AnimAllocationTests
             .Position("", (0f, Vector3.Zero), (0.2f, Vector3.One))
             .Rotation("Eyes", AnimEase.InOut, (0f, Vector3.Zero), (0.2f, new Vector3(0f, 0f, 30f)))
             .Alpha("Eyes", (0f, 0f), (0.2f, 1f))
+            .Color("", (0f, Color32.Black), (0.2f, Color32.White))
             .Shown("Eyes", (0f, true), (0.1f, false), (0.15f, true))
             .Sprite("Eyes", (0f, null), (0.1f, blink))
             .Event(0.05f, () => ticks++)
+            .Event(0.12f, "EventLog.Tick")
             .Event(0.1f, c => c.SetBool("Seen", !c.GetBool("Seen")));
         var graph = AnimGraph.Create("Busy").Flag("Seen").Flag("Stop")
             .State("Loop", clip).State("Stopped", null)
             .Transition("Loop", "Stopped").When("Stop");
         var controllers = new List<AnimController>();
+        var scripts = new List<EventLog>();
         for (int i = 0; i < 20; i++)
         {
             var obj = tw.World.Create("Busy" + i);
+            obj.AddComponent<PaintProbe>();
             tw.World.Create("Eyes", obj).AddComponent<PaintProbe>();
+            scripts.Add(obj.AddComponent<EventLog>());
             var c = obj.AddComponent<AnimController>();
             c.Graph = graph;
             controllers.Add(c);
@@ -47,5 +52,6 @@ public sealed class AnimAllocationTests
 
         Assert.Equal(0, allocated);
         Assert.True(ticks > 20 * 20);
+        Assert.All(scripts, s => Assert.True(s.Ticks > 20));
     }
 }

@@ -8,6 +8,7 @@ public sealed class CapturedLog : IDisposable
     private readonly Action<string> _previous;
     private readonly List<string> _lines = new();
 
+    /// <summary>Starts capturing.</summary>
     public CapturedLog()
     {
         Log.ResetOnce();
@@ -19,6 +20,7 @@ public sealed class CapturedLog : IDisposable
         };
     }
 
+    /// <summary>Every line so far.</summary>
     public IReadOnlyList<string> Lines
     {
         get
@@ -32,6 +34,7 @@ public sealed class CapturedLog : IDisposable
     public int Count(string text) =>
         Lines.Count(l => !l.StartsWith("[info]", StringComparison.Ordinal) && l.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Puts the previous sink back.</summary>
     public void Dispose()
     {
         Log.Sink = _previous;

@@ -12,6 +12,7 @@ public sealed class AudioScope : IDisposable
     private readonly IAudioDevice _previousDevice;
     private readonly string _previousRoot;
 
+    /// <summary>Sets everything up.</summary>
     public AudioScope()
     {
         _previousDevice = Services.Audio;
@@ -24,8 +25,10 @@ public sealed class AudioScope : IDisposable
         AudioListener.Volume = 1f;
     }
 
+    /// <summary>The device sources play on during the test.</summary>
     public HeadlessAudioDevice Device { get; }
 
+    /// <summary>The content folder of the test.</summary>
     public string ContentRoot { get; }
 
     /// <summary>Puts <paramref name="bytes"/> at content/&lt;name&gt;.ogg.</summary>
@@ -36,6 +39,7 @@ public sealed class AudioScope : IDisposable
         File.WriteAllBytes(path, bytes);
     }
 
+    /// <summary>Puts everything back.</summary>
     public void Dispose()
     {
         Services.Audio = _previousDevice;

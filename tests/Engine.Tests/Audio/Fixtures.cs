@@ -11,8 +11,10 @@ public static class Fixtures
     /// <summary>2.5 s of a rising tone, stereo 44100 Hz: two audio pages, so the last one matters.</summary>
     public const string Sweep = "sweep_2500ms.ogg";
 
+    /// <summary>Full path of a fixture file.</summary>
     public static string PathOf(string file) => System.IO.Path.Combine(Folder(), "Fixtures", file);
 
+    /// <summary>A fixture file's bytes.</summary>
     public static byte[] Bytes(string file) => File.ReadAllBytes(PathOf(file));
 
     private static string Folder([CallerFilePath] string source = "") => System.IO.Path.GetDirectoryName(source)!;

@@ -1,0 +1,29 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace TomAndLea.Engine.Desktop.Art;
+
+/// <summary>One picture of the art cache: its texture and the pixel size it was drawn at.</summary>
+public sealed class ArtEntry
+{
+    internal ArtEntry(string name, Texture2D? texture, int width, int height)
+    {
+        Name = name;
+        Texture = texture;
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>The picture's name.</summary>
+    public string Name { get; }
+
+    /// <summary>The texture, or null when the file is missing or broken.</summary>
+    public Texture2D? Texture { get; internal set; }
+
+    /// <summary>Pixel width it was drawn at.</summary>
+    public int Width { get; internal set; }
+
+    /// <summary>Pixel height it was drawn at.</summary>
+    public int Height { get; internal set; }
+
+    internal int Generation { get; set; }
+}
