@@ -25,24 +25,35 @@ public sealed class LocalizationService : Component
     public const string DefaultLanguage = "English";
 
     private static LocalizationService? s_instance;
+    private static World? s_endedIn;
     private LocalizationTable _table = new();
     private string _language = "";
 
     /// <summary>Called after every language change.</summary>
     public event Action? LanguageChanged;
 
-    /// <summary>The one service: the existing one, else one placed in the scene, else a new kept one.</summary>
+    /// <summary>
+    /// Folder the tables ("&lt;Language&gt;.csv") are read from; null means the content folder's "Localization".
+    /// Tools and tests point it at a working copy.
+    /// </summary>
+    public static string? TableDirectory { get; set; }
+
+    /// <summary>
+    /// The one service: the existing one, else one placed in the scene, else a new one kept across loads.
+    /// Null without a world, and once the run's kept service has been destroyed (the run is ending).
+    /// </summary>
     public static LocalizationService? ObtainService()
     {
-        if (s_instance is { IsDestroyed: false })
-            return s_instance;
         var world = World.Current;
-        if (world is null)
+        if (s_instance is { IsDestroyed: false } current && (world is null || current.World == world))
+            return current;
+        s_instance = null;
+        if (world is null || s_endedIn == world)
             return null;
         foreach (var obj in world.AllObjects())
         {
             var found = obj.GetComponent<LocalizationService>();
-            if (found is not null)
+            if (found is { IsDestroyed: false })
                 return s_instance = found.EnsureLoaded();
         }
         var holder = world.Create("Localization");
@@ -69,7 +80,7 @@ public sealed class LocalizationService : Component
         _table = table;
         _language = language;
         PrefStore.SetString(LanguageKey, language);
-        LanguageChanged?.Invoke();
+        Notify();
     }
 
     /// <summary>The text of a key in the current language.</summary>
@@ -87,13 +98,40 @@ public sealed class LocalizationService : Component
     }
 
     /// <summary>Forgets the run's service (between test boots).</summary>
-    public static void ResetInstance() => s_instance = null;
+    public static void ResetInstance()
+    {
+        s_instance = null;
+        s_endedIn = null;
+    }
 
     /// <inheritdoc />
     protected internal override void OnDestroyed()
     {
-        if (s_instance == this)
-            s_instance = null;
+        if (s_instance != this)
+            return;
+        s_instance = null;
+        // The kept service only goes when the run ends; asking after that gets nothing rather than a new one.
+        if (SceneObject.KeepAcrossLoads)
+            s_endedIn = World;
+    }
+
+    private void Notify()
+    {
+        var handlers = LanguageChanged;
+        if (handlers is null)
+            return;
+        // One broken subscriber must not keep the others on the old language.
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"A language change subscriber failed: {e}");
+            }
+        }
     }
 
     private string Lookup(string? key, string? language)
@@ -114,6 +152,7 @@ public sealed class LocalizationService : Component
             Log.Warn($"No text table for saved language '{language}'; using {DefaultLanguage}.");
             language = DefaultLanguage;
             TryLoad(language, out table);
+            PrefStore.SetString(LanguageKey, language);
         }
         _table = table;
         _language = language;
@@ -126,9 +165,10 @@ public sealed class LocalizationService : Component
         if (string.IsNullOrWhiteSpace(language) || language.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
             || language.Contains(".."))
             return false;
+        string folder = TableDirectory ?? ContentPaths.Resolve("Localization");
         foreach (var ext in new[] { ".csv", ".txt", "" })
         {
-            var path = ContentPaths.Resolve("Localization/" + language + ext);
+            var path = Path.Combine(folder, language + ext);
             if (!File.Exists(path))
                 continue;
             try

@@ -20,22 +20,27 @@ public sealed partial class LocalizationTable
     /// <summary>Looks up a key.</summary>
     public bool TryGet(string key, out string text) => _texts.TryGetValue(key, out text!);
 
-    /// <summary>Parses a table. Duplicates are logged as "Key {0} already exist" and the first text kept.</summary>
-    public static LocalizationTable Parse(string source)
+    /// <summary>
+    /// Parses a table. Lines end at line feeds (a carriage return before one stays with its line and only
+    /// adds an empty field). The first line is a header; on the others the first field is the key and the
+    /// first non-empty field after it the text. Any further text for a key, on the same line or a later one,
+    /// is logged as "Key {0} already exist" and dropped: the first text stays.
+    /// </summary>
+    public static LocalizationTable Parse(string? source)
     {
         var table = new LocalizationTable();
+        if (string.IsNullOrEmpty(source))
+            return table;
+        // A file saved with bare carriage returns has no line feed at all; read its CRs as line ends,
+        // or the whole table would be one header line and every text lost.
+        char lineEnd = source.Contains('\n') ? '\n' : '\r';
         var rows = new List<List<string>>();
         int width = 0;
-        foreach (var line in source.Split('\n'))
+        foreach (var line in source.Split(lineEnd))
         {
             var fields = new List<string>();
             foreach (Match m in FieldPattern().Matches(line))
-            {
-                // The pattern also matches empty at the very end; an empty line gives no fields.
-                if (m.Length == 0)
-                    continue;
                 fields.Add(m.Groups["x"].Value.Replace("\"\"", "\""));
-            }
             width = Math.Max(width, fields.Count);
             rows.Add(fields);
         }
@@ -45,24 +50,26 @@ public sealed partial class LocalizationTable
             if (row.Count == 0 || row[0].Length == 0)
                 continue;
             string key = row[0];
-            bool stored = false;
+            bool seenText = false;
             for (int c = 1; c < width; c++)
             {
                 string cell = c < row.Count ? row[c] : "";
-                if (cell.Length == 0 || cell == "\r")
+                if (cell.Length == 0)
                     continue;
-                if (!stored && table._texts.TryAdd(key, cell))
+                if (!seenText && table._texts.TryAdd(key, cell))
                 {
-                    stored = true;
+                    seenText = true;
                     continue;
                 }
+                seenText = true;
                 Log.Error($"Key {key} already exist");
-                stored = true;
             }
         }
         return table;
     }
 
+    // A field is empty (just before a comma, CR or LF), a quoted text ("" inside for a quote), or a run
+    // without comma, CR and LF; each may be followed by one comma.
     [GeneratedRegex("(((?<x>(?=[,\\r\\n]+))|\"(?<x>([^\"]|\"\")+)\"|(?<x>[^,\\r\\n]+)),?)", RegexOptions.ExplicitCapture)]
     private static partial Regex FieldPattern();
 }

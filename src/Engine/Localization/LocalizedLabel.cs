@@ -14,6 +14,7 @@ public sealed class LocalizedLabel : Component
     private string _key = "";
     private LocalizationService? _service;
     private Color32? _normalColor;
+    private Color32? _normalWorldColor;
 
     /// <summary>The text key; setting it shows the new text.</summary>
     public string Key
@@ -26,6 +27,9 @@ public sealed class LocalizedLabel : Component
                 Show();
         }
     }
+
+    /// <summary>The colour a failed lookup is shown in.</summary>
+    public static Color32 ErrorColor => s_errorColor;
 
     /// <summary>Replaces each backslash-n pair with a line break.</summary>
     public static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
@@ -56,6 +60,7 @@ public sealed class LocalizedLabel : Component
     {
         _service = null;
         _normalColor = null;
+        _normalWorldColor = null;
     }
 
     private void Show()
@@ -75,9 +80,9 @@ public sealed class LocalizedLabel : Component
         }
         if (world is not null)
         {
+            _normalWorldColor ??= world.Color;
             world.Text = text;
-            if (failed)
-                world.Color = s_errorColor;
+            world.Color = failed ? s_errorColor : _normalWorldColor.Value;
         }
     }
 }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using TomAndLea.Engine.Animation;
+using TomAndLea.Engine.Audio;
+using TomAndLea.Engine.Core;
+using TomAndLea.Engine.Input;
+using TomAndLea.Engine.Physics;
+using TomAndLea.Engine.Scripting;
+
+namespace TomAndLea.Game.Scenes.Home;
+
+/// <summary>
+/// Walks a player character left and right from the "Horizontal" axis, shows the walking or resting
+/// pose, and plays footsteps while walking. Shared by every walking scene.
+/// </summary>
+public sealed class PlayerMovement : SceneScript
+{
+    public Body2D? rb;
+    public AnimController? BodyAnimator;
+    public AnimController? BigAnimator;
+    public float dirX;
+    public float moveSpeed = 2f;
+    public SceneObject? body;
+    public SoundSource? audiosrc;
+
+    /// <inheritdoc />
+    protected override void OnStart()
+    {
+        rb = GetComponent<Body2D>();
+        BigAnimator = GetComponent<AnimController>();
+        BodyAnimator = body?.GetComponent<AnimController>();
+    }
+
+    /// <inheritdoc />
+    protected override void OnFrame()
+    {
+        dirX = InputAxes.GetAxis("Horizontal") * moveSpeed;
+        bool scripted = BigAnimator is { Enabled: true };
+        if (rb is not null && rb.Velocity.X == 0f && !scripted)
+        {
+            BodyAnimator?.SetBool("Repot", true);
+            audiosrc?.Stop();
+        }
+        else
+        {
+            BodyAnimator?.SetBool("Repot", false);
+            if (audiosrc is not null && !audiosrc.IsPlaying)
+                audiosrc.Play();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnFixedStep()
+    {
+        if (rb is not null)
+            rb.Velocity = new Vector2(dirX, 0f);
+    }
+
+    /// <summary>The right arrow: face right.</summary>
+    public void RightClick()
+    {
+        if (body is not null)
+            body.Transform.LocalEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>The left arrow: face left.</summary>
+    public void LeftClick()
+    {
+        if (body is not null)
+            body.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+    }
+
+    /// <summary>End of a scripted walk: the character's own controller stops, so resting shows again.</summary>
+    public void AnimateDisable()
+    {
+        if (BigAnimator is not null)
+            BigAnimator.Enabled = false;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        // Handing the controls back and forth must not leave the character sliding.
+        dirX = 0f;
+        if (rb is not null)
+            rb.Velocity = Vector2.Zero;
+    }
+}
