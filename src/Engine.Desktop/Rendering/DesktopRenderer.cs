@@ -91,7 +91,7 @@ public sealed class DesktopRenderer : IDisposable
                         Art.Get(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY);
                         break;
                     case UiImage { Sprite: { } sprite } image:
-                        var canvas = UiCanvas.Of(obj) ?? FirstCanvasAbove(obj);
+                        var canvas = image.Canvas ?? FirstCanvasAbove(obj);
                         bool world3d = canvas is { Mode: CanvasMode.World };
                         if (world3d && camera is null)
                             break;

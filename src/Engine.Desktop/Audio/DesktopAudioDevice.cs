@@ -1,0 +1,220 @@
+using Microsoft.Xna.Framework.Audio;
+using TomAndLea.Engine.Audio;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Platform;
+
+namespace TomAndLea.Engine.Desktop.Audio;
+
+/// <summary>
+/// Plays clips through MonoGame's sound effects, decoded from OGG with NVorbis once per clip and kept.
+/// Long clips (music) are decoded on a worker thread: their voice starts when the sound is ready.
+/// Without a sound device (MonoGame's no-audio-hardware error, when the game starts or when a sound is made)
+/// it says so once and carries on silently, its voices keeping time as if they played.
+/// </summary>
+public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
+{
+    // Clips longer than this are decoded off the main thread so a scene does not stall on its music.
+    private const float BackgroundDecodeSeconds = 3f;
+
+    private readonly Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<PcmSound?>> _decoding = new(StringComparer.Ordinal);
+    private readonly List<DesktopVoice> _voices = new();
+    private readonly HeadlessAudioDevice _silent = new();
+    private bool _silentMode;
+
+    /// <summary>True once the game runs without sound.</summary>
+    public bool IsSilent => _silentMode;
+
+    /// <summary>Voices started or waiting.</summary>
+    public int ActiveVoices => _voices.Count;
+
+    /// <summary>
+    /// Checks for a sound device by making a tiny sound; false (with one log line) when there is none.
+    /// Call it once at start: it is also where a missing device is usually first seen.
+    /// </summary>
+    public bool Probe()
+    {
+        if (_silentMode)
+            return false;
+        try
+        {
+            using var probe = new SoundEffect(new byte[64], 22050, AudioChannels.Mono);
+            return true;
+        }
+        catch (Exception e) when (IsNoDevice(e))
+        {
+            GoSilent(e);
+            return false;
+        }
+    }
+
+    /// <summary>Goes silent from the start (the game's own start-up already found no device).</summary>
+    public void StartSilent(Exception reason) => GoSilent(reason);
+
+    /// <summary>Starts decoding a clip now, so it is ready when a scene plays it.</summary>
+    public void Preload(AudioClip clip)
+    {
+        if (_silentMode || clip.IsMissing || clip.Length <= 0f || _effects.ContainsKey(clip.Name) || _decoding.ContainsKey(clip.Name))
+            return;
+        var path = ContentPaths.Resolve(clip.ContentPath);
+        var name = clip.Name;
+        _decoding[name] = Task.Run(() => DecodeOrNull(name, path));
+    }
+
+    /// <inheritdoc />
+    public ISoundVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (_silentMode || clip.IsMissing || clip.Length <= 0f)
+            return _silent.Play(clip, volume, pitch, loop);
+        var voice = new DesktopVoice(clip, volume, pitch, loop);
+        if (_effects.TryGetValue(clip.Name, out var effect))
+        {
+            if (effect is null)
+                return _silent.Play(clip, volume, pitch, loop);
+            if (!TryStart(voice, effect))
+                return _silent.Play(clip, volume, pitch, loop);
+        }
+        else if (clip.Length > BackgroundDecodeSeconds || _decoding.ContainsKey(clip.Name))
+        {
+            Preload(clip);
+        }
+        else
+        {
+            effect = Load(clip.Name, DecodeOrNull(clip.Name, ContentPaths.Resolve(clip.ContentPath)));
+            if (_silentMode || effect is null || !TryStart(voice, effect))
+                return _silent.Play(clip, volume, pitch, loop);
+        }
+        _voices.Add(voice);
+        return voice;
+    }
+
+    /// <inheritdoc />
+    public void Update(float unscaledDt)
+    {
+        _silent.Update(unscaledDt);
+        if (_decoding.Count > 0)
+            FinishDecodes();
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
+            if (voice.IsPending)
+            {
+                if (_effects.TryGetValue(voice.Clip.Name, out var effect))
+                {
+                    if (effect is null || _silentMode || !TryStart(voice, effect))
+                        voice.Abandon();
+                }
+                continue;
+            }
+            if (!voice.IsPlaying)
+            {
+                voice.Release();
+                _voices.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        foreach (var v in _voices)
+            v.Release();
+        _voices.Clear();
+        foreach (var e in _effects.Values)
+            e?.Dispose();
+        _effects.Clear();
+    }
+
+    /// <summary>True for MonoGame's no-device error, also when wrapped or when OpenAL itself is missing.</summary>
+    public static bool IsNoDevice(Exception e)
+    {
+        for (Exception? x = e; x is not null; x = x.InnerException)
+        {
+            if (x is NoAudioHardwareException or DllNotFoundException)
+                return true;
+        }
+        return false;
+    }
+
+    private static PcmSound? DecodeOrNull(string name, string path)
+    {
+        try
+        {
+            return OggDecoder.Decode(path);
+        }
+        catch (Exception e)
+        {
+            Log.WarnOnce("sound-decode:" + name, $"Sound '{name}' could not be decoded ({path}): {e.Message}; it stays silent.");
+            return null;
+        }
+    }
+
+    private void FinishDecodes()
+    {
+        List<string>? done = null;
+        foreach (var (name, task) in _decoding)
+        {
+            if (!task.IsCompleted)
+                continue;
+            Load(name, task.IsCompletedSuccessfully ? task.Result : null);
+            (done ??= new List<string>()).Add(name);
+        }
+        if (done is null)
+            return;
+        foreach (var name in done)
+            _decoding.Remove(name);
+    }
+
+    private SoundEffect? Load(string name, PcmSound? pcm)
+    {
+        SoundEffect? effect = null;
+        if (pcm is not null && !_silentMode)
+        {
+            try
+            {
+                effect = new SoundEffect(pcm.Data, pcm.SampleRate, pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+            }
+            catch (Exception e) when (IsNoDevice(e))
+            {
+                GoSilent(e);
+            }
+            catch (Exception e)
+            {
+                Log.WarnOnce("sound-load:" + name, $"Sound '{name}' could not be made playable: {e.Message}; it stays silent.");
+            }
+        }
+        _effects[name] = effect;
+        return effect;
+    }
+
+    private bool TryStart(DesktopVoice voice, SoundEffect effect)
+    {
+        try
+        {
+            voice.Start(effect);
+            return true;
+        }
+        catch (Exception e) when (IsNoDevice(e))
+        {
+            GoSilent(e);
+        }
+        catch (Exception e)
+        {
+            // Out of device voices, usually: this one sound is skipped.
+            Log.WarnOnce("sound-start:" + voice.Clip.Name, $"Sound '{voice.Clip.Name}' could not start: {e.Message}");
+        }
+        return false;
+    }
+
+    private void GoSilent(Exception reason)
+    {
+        if (_silentMode)
+            return;
+        _silentMode = true;
+        Log.Warn($"No sound device ({reason.Message}); the game runs silent.");
+        foreach (var v in _voices)
+            v.Abandon();
+        _voices.Clear();
+    }
+}

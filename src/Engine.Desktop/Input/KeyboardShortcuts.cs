@@ -1,0 +1,96 @@
+using TomAndLea.Engine.Core;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.UI;
+
+namespace TomAndLea.Engine.Desktop.Input;
+
+/// <summary>
+/// Keys and pad buttons for the on-screen buttons. A key only presses a button a tap could reach right now
+/// (live, interactable, and the topmost thing under its centre), and one press does at most one thing.
+/// Buttons are recognised by their object's name until scenes can mark them themselves.
+/// </summary>
+public sealed class KeyboardShortcuts
+{
+    /// <summary>Buttons that move a conversation on: Enter, Space, pad A.</summary>
+    public static readonly string[] NextNames = { "NextBtn", "ContinueBtn", "NextButton", "ContinueButton" };
+
+    /// <summary>The clear primary choice of a screen: Enter, Space, pad A (after the conversation buttons).</summary>
+    public static readonly string[] PrimaryNames = { "PlayBtn", "YesBtn", "OkBtn", "StartBtn", "ValidateBtn", "DoneBtn" };
+
+    /// <summary>The action button: E or Enter, pad X (Enter and Space only when nothing above is on screen).</summary>
+    public static readonly string[] ActionNames = { "ActionBtn", "ActionButton" };
+
+    /// <summary>Buttons that close or go back: Escape, pad Start or Back, before the home icon.</summary>
+    public static readonly string[] CloseNames = { "NoBtn", "CloseBtn", "BackBtn", "CancelBtn" };
+
+    /// <summary>The home icon: Escape, pad Start, when nothing closes.</summary>
+    public static readonly string[] HomeNames = { "HomeBtn", "HomeIcon" };
+
+    private readonly World _world;
+
+    /// <summary>Creates shortcuts for the buttons of <paramref name="world"/>.</summary>
+    public KeyboardShortcuts(World world) => _world = world;
+
+    /// <summary>The name of the button the last press clicked (for logs and tests).</summary>
+    public string? LastClicked { get; private set; }
+
+    /// <summary>Confirm (Enter, Space, pad A): a conversation's next, else the primary choice, else the action button. True if one clicked.</summary>
+    public bool Confirm(bool includeAction) =>
+        ClickFirst(NextNames) || ClickFirst(PrimaryNames) || (includeAction && ClickFirst(ActionNames));
+
+    /// <summary>The action button alone (E, pad X).</summary>
+    public bool Action() => ClickFirst(ActionNames);
+
+    /// <summary>Back (Escape, pad Start or Back): close what is open, else the home icon.</summary>
+    public bool Back() => ClickFirst(CloseNames, endsWith: true) || ClickFirst(HomeNames);
+
+    /// <summary>The reachable button of one of <paramref name="names"/>, topmost first; null when none is.</summary>
+    public UiButton? FindReachable(string[] names, bool endsWith = false)
+    {
+        var items = _world.Ui.BuildDrawList();
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            var obj = items[i].Element.SceneObject;
+            if (!Matches(obj.Name, names, endsWith))
+                continue;
+            var button = obj.GetComponent<UiButton>();
+            if (button is null || !button.IsInteractable || !items[i].TakesHits)
+                continue;
+            // Reachable: a tap at its centre would land on it (or on something inside it).
+            var hit = _world.Ui.Raycast(items[i].Element.ScreenRect.Center);
+            if (hit is not null && IsSelfOrBelow(hit, obj))
+                return button;
+        }
+        return null;
+    }
+
+    private bool ClickFirst(string[] names, bool endsWith = false)
+    {
+        var button = FindReachable(names, endsWith);
+        if (button is null || !button.Click())
+            return false;
+        LastClicked = button.SceneObject.Name;
+        return true;
+    }
+
+    private static bool Matches(string name, string[] names, bool endsWith)
+    {
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (string.Equals(name, names[i], StringComparison.Ordinal)
+                || (endsWith && name.EndsWith(names[i], StringComparison.Ordinal)))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsSelfOrBelow(SceneObject hit, SceneObject button)
+    {
+        for (var o = hit; o is not null; o = o.Parent)
+        {
+            if (o == button)
+                return true;
+        }
+        return false;
+    }
+}
