@@ -18,6 +18,8 @@ public sealed class SceneCatalog : ISceneCatalog
     private readonly Dictionary<int, ISceneBuilder> _builders = new()
     {
         [SceneIndex.MainMenu] = new MainMenuBuilder(),
+        [SceneIndex.Opening] = new OpeningBuilder(),
+        [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 
     /// <inheritdoc />

@@ -19,7 +19,7 @@ public readonly record struct Affine2(float A, float B, float C, float D, float 
     /// <summary>How many pixels one local unit along y becomes.</summary>
     public float ScaleY => MathF.Sqrt(C * C + D * D);
 
-    /// <summary>Negative when the map mirrors (a flip, or a half turn about x or y).</summary>
+    /// <summary>The sign says whether the map keeps or swaps the turning direction of the axes (mirrors).</summary>
     public float Determinant => A * D - B * C;
 
     /// <summary>True when the map only scales and moves (no rotation), so pixels can be snapped.</summary>

@@ -367,7 +367,8 @@ public sealed class DesktopRenderer : IDisposable
         float left = box.X + entry.OffsetX / sx;
         float top = box.Y + box.Height - entry.OffsetY / sy;
         var rect = new Rect(left, top - entry.Height / sy, entry.Width / sx, entry.Height / sy);
-        bool mirrored = map.Determinant < 0f;
+        // Window y runs down, so an unmirrored map turns the local axes the other way round (negative determinant).
+        bool mirrored = map.Determinant > 0f;
         if (mirrored)
         {
             // Text on a mirrored object still reads forwards: mirror the quad back about the box's centre.

@@ -36,9 +36,10 @@ public static class FadeOverlay
         var open = new AnimClip("FadeOpen", OpenSeconds)
             .Alpha("", AnimEase.InOut, (0f, 1f), (OpenSeconds, 0f))
             .Float<UiImage>("", "hits", Hits, (0f, 1f), (OpenSeconds, 0f));
-        var clear = new AnimClip("FadeClear", 0f)
-            .Alpha("", (0f, 0f))
-            .Float<UiImage>("", "hits", Hits, (0f, 0f));
+        // Keeps holding the overlay clear, so a script that recolours it changes its tint, not its opacity.
+        var clear = new AnimClip("FadeClear", 1f, loop: true)
+            .Alpha("", (0f, 0f), (1f, 0f))
+            .Float<UiImage>("", "hits", Hits, (0f, 0f), (1f, 0f));
         var close = new AnimClip("FadeClose", CloseSeconds)
             .Alpha("", AnimEase.InOut, (0f, 0f), (CloseSeconds, 1f))
             .Float<UiImage>("", "hits", Hits, (0f, 1f), (CloseSeconds, 1f));

@@ -3,7 +3,7 @@ using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.Home;
+using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell.Controls;
 
 namespace TomAndLea.Game.Prefabs;

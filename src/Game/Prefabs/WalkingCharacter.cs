@@ -5,7 +5,7 @@ using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Game.Scenes.Home;
+using TomAndLea.Game.Scenes.OpeningAndHome;
 
 namespace TomAndLea.Game.Prefabs;
 

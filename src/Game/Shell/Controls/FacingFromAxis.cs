@@ -1,6 +1,6 @@
 using TomAndLea.Engine.Input;
 using TomAndLea.Engine.Scripting;
-using TomAndLea.Game.Scenes.Home;
+using TomAndLea.Game.Scenes.OpeningAndHome;
 
 namespace TomAndLea.Game.Shell.Controls;
 

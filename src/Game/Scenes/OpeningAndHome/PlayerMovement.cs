@@ -6,7 +6,7 @@ using TomAndLea.Engine.Input;
 using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.Scripting;
 
-namespace TomAndLea.Game.Scenes.Home;
+namespace TomAndLea.Game.Scenes.OpeningAndHome;
 
 /// <summary>
 /// Walks a player character left and right from the "Horizontal" axis, shows the walking or resting

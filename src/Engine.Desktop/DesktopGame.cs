@@ -1,0 +1,303 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using SkiaSharp;
+using TomAndLea.Engine.Audio;
+using TomAndLea.Engine.Desktop.Art;
+using TomAndLea.Engine.Desktop.Audio;
+using TomAndLea.Engine.Desktop.Display;
+using TomAndLea.Engine.Desktop.Input;
+using TomAndLea.Engine.Desktop.Rendering;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.Saves;
+using TomAndLea.Engine.UI;
+using EngineServices = TomAndLea.Engine.Platform.Services;
+
+namespace TomAndLea.Engine.Desktop;
+
+/// <summary>
+/// The game in a desktop window: owns the world and runs one world frame per update at 60 frames per second
+/// with vsync, draws it letterboxed into the resizable window, toggles fullscreen on F11 and Alt+Enter, stops
+/// the game clock while the window is minimised, and saves on the way out.
+/// </summary>
+public class DesktopGame : Game
+{
+    /// <summary>Longest frame the game clock takes in one go (after a stall, it does not jump ahead).</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly ISceneCatalog _catalog;
+    private readonly DesktopGameOptions _options;
+    private readonly DesktopInput _input = new();
+    private readonly Stopwatch _clock = new();
+    private World? _world;
+    private DesktopRenderer? _renderer;
+    private KeyboardState _windowKeys;
+    private double _lastSeconds;
+    private bool _wasMinimized;
+    private bool _resizing;
+    private int _windowedWidth;
+    private int _windowedHeight;
+    private long _framesDrawn;
+
+    /// <summary>Creates the game over the game's scene table.</summary>
+    public DesktopGame(ISceneCatalog catalog, DesktopGameOptions? options = null)
+    {
+        _catalog = catalog;
+        _options = options ?? new DesktopGameOptions();
+        bool fixedFrames = _options.FixedFrameSeconds is not null;
+        _windowedWidth = _options.WindowWidth;
+        _windowedHeight = _options.WindowHeight;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = _windowedWidth,
+            PreferredBackBufferHeight = _windowedHeight,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = !fixedFrames,
+            HardwareModeSwitch = false,
+            PreferMultiSampling = false,
+        };
+        IsFixedTimeStep = !fixedFrames;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        IsMouseVisible = true;
+        Window.Title = _options.Title;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Exiting += (_, _) => PrefStore.Save();
+    }
+
+    /// <summary>The running world (there once the game has started).</summary>
+    public World World => _world ?? throw new InvalidOperationException("The world is made when the game starts.");
+
+    /// <summary>The renderer (there once the game has started).</summary>
+    public DesktopRenderer Renderer => _renderer ?? throw new InvalidOperationException("The renderer is made when the game starts.");
+
+    /// <summary>World frames run so far.</summary>
+    public long FramesAdvanced { get; private set; }
+
+    /// <summary>Raised after each world frame (tools that drive the game hook in here).</summary>
+    public event Action<DesktopGame>? Advanced;
+
+    /// <summary>The letterbox of the window as it is now.</summary>
+    public Letterbox WindowLetterbox
+    {
+        get
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            return new Letterbox(pp.BackBufferWidth, pp.BackBufferHeight);
+        }
+    }
+
+    /// <summary>Switches between the window and fullscreen (the desktop's own resolution, no mode switch).</summary>
+    public void ToggleFullscreen()
+    {
+        if (_graphics.IsFullScreen)
+        {
+            _graphics.IsFullScreen = false;
+            _graphics.PreferredBackBufferWidth = _windowedWidth;
+            _graphics.PreferredBackBufferHeight = _windowedHeight;
+        }
+        else
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            _windowedWidth = pp.BackBufferWidth;
+            _windowedHeight = pp.BackBufferHeight;
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
+        _graphics.ApplyChanges();
+    }
+
+    /// <summary>
+    /// Draws the current frame off screen at <paramref name="width"/> × <paramref name="height"/> and saves it as a PNG.
+    /// </summary>
+    public void SavePng(string path, int width = 1920, int height = 1080)
+    {
+        using var target = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        GraphicsDevice.SetRenderTarget(target);
+        Renderer.Draw(World, new Letterbox(width, height));
+        GraphicsDevice.SetRenderTarget(null);
+        var pixels = new byte[width * height * 4];
+        target.GetData(pixels);
+        WritePng(path, pixels, width, height);
+    }
+
+    /// <inheritdoc />
+    protected override void LoadContent()
+    {
+        _renderer = new DesktopRenderer(GraphicsDevice);
+        var warm = SvgRasterizer.Warm();
+        Log.Info($"Vector art ready ({warm.TotalMilliseconds:0} ms).");
+        if (EngineServices.Audio is DesktopAudioDevice device)
+            device.Probe();
+        _world = new World(_catalog, _input);
+        _input.Shortcuts = new KeyboardShortcuts(_world);
+        _world.SceneLoaded += OnSceneLoaded;
+        _input.Letterbox = WindowLetterbox;
+        _world.LoadSceneNow(_options.StartScene);
+        _clock.Start();
+    }
+
+    /// <inheritdoc />
+    protected override void Update(GameTime gameTime)
+    {
+        HandleWindowKeys();
+        double now = _clock.Elapsed.TotalSeconds;
+        float real = (float)(now - _lastSeconds);
+        _lastSeconds = now;
+        bool minimized = WindowState.IsMinimized(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        if (minimized)
+        {
+            // The game's clock stands still while nobody can see it.
+            _wasMinimized = true;
+            base.Update(gameTime);
+            return;
+        }
+        if (_wasMinimized)
+        {
+            _wasMinimized = false;
+            real = 0f;
+        }
+        float dt = _options.FixedFrameSeconds ?? Math.Clamp(real, 0f, MaxFrameSeconds);
+        _input.Letterbox = WindowLetterbox;
+        _input.WindowActive = IsActive || _options.FixedFrameSeconds is not null;
+        World.Tick(dt);
+        FramesAdvanced++;
+        Advanced?.Invoke(this);
+        base.Update(gameTime);
+    }
+
+    /// <inheritdoc />
+    protected override void Draw(GameTime gameTime)
+    {
+        Renderer.Draw(World, WindowLetterbox);
+        _framesDrawn++;
+        if (_options.ScreenshotPath is { } shot && _framesDrawn == _options.ScreenshotFrame)
+        {
+            SaveWindowShot(shot);
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    /// <inheritdoc />
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        if (EngineServices.Audio is DesktopAudioDevice device)
+            device.Dispose();
+        base.UnloadContent();
+    }
+
+    private static void WritePng(string path, byte[] rgba, int width, int height)
+    {
+        // What is on screen is opaque whatever blending left in the alpha channel.
+        for (int i = 3; i < rgba.Length; i += 4)
+            rgba[i] = 255;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(info, rgba);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    private void OnSceneLoaded(int index)
+    {
+        Renderer.PrepareScene(World, WindowLetterbox);
+        if (EngineServices.Audio is DesktopAudioDevice device)
+        {
+            foreach (var obj in World.AllObjects())
+            {
+                foreach (var source in obj.GetComponents<SoundSource>())
+                {
+                    if (source.Clip is { } clip)
+                        device.Preload(clip);
+                }
+            }
+        }
+        Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
+    }
+
+    private void HandleWindowKeys()
+    {
+        var keys = IsActive ? Keyboard.GetState() : default;
+        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
+        bool f11 = keys.IsKeyDown(Keys.F11) && !_windowKeys.IsKeyDown(Keys.F11);
+        bool altEnter = alt && keys.IsKeyDown(Keys.Enter) && !_windowKeys.IsKeyDown(Keys.Enter);
+        _windowKeys = keys;
+        if (f11 || altEnter)
+            ToggleFullscreen();
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (_resizing || _graphics.IsFullScreen)
+            return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == bounds.Width && pp.BackBufferHeight == bounds.Height)
+            return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _resizing = false;
+        }
+    }
+
+    // The window's own pixels, plus where each label is, for the window test.
+    private void SaveWindowShot(string path)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
+        var colors = new Color[w * h];
+        GraphicsDevice.GetBackBufferData(colors);
+        var rgba = new byte[w * h * 4];
+        for (int i = 0; i < colors.Length; i++)
+        {
+            rgba[4 * i] = colors[i].R;
+            rgba[4 * i + 1] = colors[i].G;
+            rgba[4 * i + 2] = colors[i].B;
+        }
+        WritePng(path, rgba, w, h);
+
+        var box = new Letterbox(w, h);
+        var labels = new List<object>();
+        foreach (var item in World.Ui.DrawItems)
+        {
+            if (item.Element is not TextLabel { Text.Length: > 0 } label)
+                continue;
+            var r = label.ScreenRect;
+            var topLeft = box.VirtualToWindow(new System.Numerics.Vector2(r.X, r.Y + r.Height));
+            var bottomRight = box.VirtualToWindow(new System.Numerics.Vector2(r.X + r.Width, r.Y));
+            labels.Add(new
+            {
+                name = label.SceneObject.Name,
+                text = label.Text,
+                color = new[] { (int)label.Color.R, label.Color.G, label.Color.B },
+                x = (int)topLeft.X,
+                y = (int)topLeft.Y,
+                width = (int)(bottomRight.X - topLeft.X),
+                height = (int)(bottomRight.Y - topLeft.Y),
+            });
+        }
+        var report = new { scene = World.ActiveSceneName, width = w, height = h, labels };
+        File.WriteAllText(path + ".json", JsonSerializer.Serialize(report, new JsonSerializerOptions { WriteIndented = true }));
+        Log.Info($"Screenshot saved to {path}.");
+    }
+}

@@ -1,0 +1,47 @@
+namespace TomAndLea.Engine.Desktop;
+
+/// <summary>How the desktop game runs: normally, for a screenshot, or driven by a tool.</summary>
+public sealed class DesktopGameOptions
+{
+    /// <summary>Environment variable: save a PNG of the window to this path after a few seconds, then quit.</summary>
+    public const string ScreenshotVariable = "TOMANDLEA_SCREENSHOT";
+
+    /// <summary>Environment variable: the frame of the screenshot (150 by default: 2.5 s at 60 frames per second).</summary>
+    public const string ScreenshotFrameVariable = "TOMANDLEA_SCREENSHOT_FRAME";
+
+    /// <summary>Build index of the first scene.</summary>
+    public int StartScene { get; init; }
+
+    /// <summary>Window title.</summary>
+    public string Title { get; init; } = "Tom & Lea";
+
+    /// <summary>Window size at start.</summary>
+    public int WindowWidth { get; init; } = 1280;
+
+    /// <summary>Window height at start.</summary>
+    public int WindowHeight { get; init; } = 720;
+
+    /// <summary>
+    /// When set, every frame advances the game by exactly this many seconds whatever the real time, and the
+    /// game runs as fast as it can (no vsync): for tools that record moments of scenes.
+    /// </summary>
+    public float? FixedFrameSeconds { get; init; }
+
+    /// <summary>Where to save a screenshot of the window, or null.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The frame the screenshot is taken after (the game then quits).</summary>
+    public int ScreenshotFrame { get; init; } = 150;
+
+    /// <summary>Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>).</summary>
+    public static DesktopGameOptions FromEnvironment()
+    {
+        var shot = Environment.GetEnvironmentVariable(ScreenshotVariable);
+        int frame = int.TryParse(Environment.GetEnvironmentVariable(ScreenshotFrameVariable), out var f) && f > 0 ? f : 150;
+        return new DesktopGameOptions
+        {
+            ScreenshotPath = string.IsNullOrWhiteSpace(shot) ? null : shot,
+            ScreenshotFrame = frame,
+        };
+    }
+}

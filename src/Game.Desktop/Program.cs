@@ -1,0 +1,56 @@
+using TomAndLea.Engine.Desktop;
+using TomAndLea.Engine.Desktop.Audio;
+using TomAndLea.Engine.Desktop.Platform;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Platform;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.Saves;
+using TomAndLea.Game;
+
+namespace TomAndLea.Game.Desktop;
+
+/// <summary>Starts Tom &amp; Lea in a desktop window.</summary>
+public static class Program
+{
+    /// <summary>Runs the game; <c>--text-test</c> shows the text test scene instead.</summary>
+    public static int Main(string[] args)
+    {
+        PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
+        var audio = new DesktopAudioDevice();
+        Services.Audio = audio;
+        Services.Browser = new SystemBrowserOpener();
+        ISceneCatalog catalog = args.Contains("--text-test") ? new TextTestCatalog() : new SceneCatalog();
+        var options = DesktopGameOptions.FromEnvironment();
+        try
+        {
+            using var game = CreateGame(catalog, options, audio);
+            game.Run();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game stopped: {e}");
+            return 1;
+        }
+        finally
+        {
+            PrefStore.Save();
+        }
+    }
+
+    private static DesktopGame CreateGame(ISceneCatalog catalog, DesktopGameOptions options, DesktopAudioDevice audio)
+    {
+        try
+        {
+            return new DesktopGame(catalog, options);
+        }
+        catch (Exception e) when (DesktopAudioDevice.IsNoDevice(e))
+        {
+            // MonoGame can refuse to start without a sound device: play silently, and let OpenAL use its
+            // null output for anything that still opens a device.
+            audio.StartSilent(e);
+            NativeEnvironment.Set("ALSOFT_DRIVERS", "null");
+            return new DesktopGame(catalog, options);
+        }
+    }
+}

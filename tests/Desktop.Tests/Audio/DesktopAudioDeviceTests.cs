@@ -1,0 +1,132 @@
+using Microsoft.Xna.Framework.Audio;
+using TomAndLea.Engine.Audio;
+using TomAndLea.Engine.Desktop.Audio;
+using TomAndLea.Engine.Platform;
+
+namespace TomAndLea.Desktop.Tests.Audio;
+
+public sealed class DesktopAudioDeviceTests : IDisposable
+{
+    private readonly string _previousRoot = ContentPaths.Root;
+    private readonly string _content = Directory.CreateTempSubdirectory("tomandlea-sound-").FullName;
+    private readonly DesktopAudioDevice _device = new();
+
+    public DesktopAudioDeviceTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_content, "sounds"));
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "tone-mono.ogg"), Path.Combine(_content, "sounds", "tone.ogg"));
+        File.WriteAllText(Path.Combine(_content, "sounds", "broken.ogg"), "OggS but not really");
+        ContentPaths.Root = _content;
+    }
+
+    [Fact]
+    public void Plays_stops_and_frees_a_voice_on_a_real_device()
+    {
+        Assert.True(_device.Probe(), "OpenAL's null output should open here");
+        var voice = _device.Play(new AudioClip("sounds/tone", 0.25f), 0.8f, 1f, loop: true);
+
+        var desktop = Assert.IsType<DesktopVoice>(voice);
+        Assert.False(desktop.IsPending);
+        Assert.True(voice.IsPlaying);
+        voice.Pitch = 2f;
+        voice.Volume = 0.3f;
+        _device.Update(1f / 60f);
+        // A loop plays until stopped.
+        Assert.True(voice.IsPlaying);
+        Assert.Equal(1, _device.ActiveVoices);
+
+        voice.Stop();
+        _device.Update(1f / 60f);
+
+        Assert.False(voice.IsPlaying);
+        Assert.Equal(0, _device.ActiveVoices);
+    }
+
+    [Fact]
+    public void Play_once_voices_overlap()
+    {
+        Assert.True(_device.Probe());
+        var clip = new AudioClip("sounds/tone", 0.25f);
+
+        var a = _device.Play(clip, 1f, 1f, loop: false);
+        var b = _device.Play(clip, 1f, 1.5f, loop: false);
+
+        Assert.NotSame(a, b);
+        Assert.True(a.IsPlaying && b.IsPlaying);
+        Assert.Equal(2, _device.ActiveVoices);
+    }
+
+    [Fact]
+    public void A_long_clip_waits_for_its_decode_then_starts()
+    {
+        Assert.True(_device.Probe());
+        // Said to be long, so it is decoded off the main thread.
+        var voice = (DesktopVoice)_device.Play(new AudioClip("sounds/tone", 30f), 1f, 1f, loop: true);
+
+        Assert.True(voice.IsPlaying);
+        for (int i = 0; i < 500 && voice.IsPending; i++)
+        {
+            _device.Update(0f);
+            Thread.Sleep(10);
+        }
+
+        Assert.False(voice.IsPending);
+        Assert.True(voice.IsPlaying);
+    }
+
+    [Fact]
+    public void A_clip_that_cannot_be_decoded_stays_silent_but_keeps_time()
+    {
+        using var log = new LogCapture();
+        var clip = new AudioClip("sounds/broken", 0.25f);
+
+        var first = _device.Play(clip, 1f, 1f, loop: false);
+        _device.Play(clip, 1f, 1f, loop: false);
+
+        Assert.IsNotType<DesktopVoice>(first);
+        Assert.True(first.IsPlaying);
+        _device.Update(0.3f);
+        Assert.False(first.IsPlaying);
+        Assert.Single(log.Lines, l => l.Contains("sounds/broken") && l.Contains("could not be decoded"));
+    }
+
+    [Fact]
+    public void Without_a_device_everything_is_silent_and_said_once()
+    {
+        using var log = new LogCapture();
+        _device.StartSilent(new NoAudioHardwareException("no device"));
+        _device.StartSilent(new NoAudioHardwareException("no device"));
+
+        var voice = _device.Play(new AudioClip("sounds/tone", 0.25f), 1f, 1f, loop: false);
+
+        Assert.True(_device.IsSilent);
+        Assert.False(_device.Probe());
+        Assert.IsNotType<DesktopVoice>(voice);
+        Assert.True(voice.IsPlaying);
+        _device.Update(0.2f);
+        Assert.True(voice.IsPlaying);
+        _device.Update(0.1f);
+        Assert.False(voice.IsPlaying);
+        Assert.Single(log.Lines, l => l.Contains("runs silent"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_no_device_error_is_recognised_also_when_wrapped(bool wrapped)
+    {
+        Exception e = new NoAudioHardwareException("OpenAL device could not be initialized");
+        if (wrapped)
+            e = new TypeInitializationException("SoundEffect", e);
+
+        Assert.True(DesktopAudioDevice.IsNoDevice(e));
+        Assert.False(DesktopAudioDevice.IsNoDevice(new InvalidDataException("bad file")));
+    }
+
+    public void Dispose()
+    {
+        _device.Dispose();
+        ContentPaths.Root = _previousRoot;
+        Directory.Delete(_content, true);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+using SkiaSharp;
+using TomAndLea.Engine.Desktop;
+
+namespace TomAndLea.Desktop.Tests.Window;
+
+public sealed class MainMenuWindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("tomandlea-window-").FullName;
+
+    [WindowFact]
+    public void The_real_game_opens_on_the_main_menu_with_the_play_label_drawn()
+    {
+        var shot = Path.Combine(_folder, "menu.png");
+        var (exitCode, log) = RunGame(shot);
+
+        Assert.True(exitCode == 0, $"game exited with {exitCode}:\n{log}");
+        Assert.True(File.Exists(shot), "no screenshot:\n" + log);
+        // No sound device here (OpenAL is pointed at a driver that does not exist): silent, said once.
+        Assert.Single(log.Split('\n'), l => l.Contains("runs silent"));
+
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
+        Assert.True(Spread(bitmap, new SKRectI(0, 0, bitmap.Width, bitmap.Height)) > 25.0, "the screenshot is (nearly) one colour");
+
+        using var report = JsonDocument.Parse(File.ReadAllText(shot + ".json"));
+        Assert.Equal("MainMenu", report.RootElement.GetProperty("scene").GetString());
+        // A fresh save starts a new game: the play button says so.
+        var label = report.RootElement.GetProperty("labels").EnumerateArray()
+            .Single(l => l.GetProperty("name").GetString() == "NewGameTitle");
+        Assert.Equal("New game", label.GetProperty("text").GetString());
+        var rect = SKRectI.Create(label.GetProperty("x").GetInt32(), label.GetProperty("y").GetInt32(),
+            label.GetProperty("width").GetInt32(), label.GetProperty("height").GetInt32());
+        var rgb = label.GetProperty("color").EnumerateArray().Select(e => (byte)e.GetInt32()).ToArray();
+        var ink = new SKColor(rgb[0], rgb[1], rgb[2]);
+
+        var (share, span) = Ink(bitmap, rect, ink);
+        Assert.True(share > 0.02, $"only {share:P1} of the label box is in the text colour");
+        // Words, not a dot: the ink runs across a good part of the box.
+        Assert.True(span > 0.4, $"the ink spans only {span:P0} of the label box");
+    }
+
+    public void Dispose() => Directory.Delete(_folder, true);
+
+    private (int ExitCode, string Log) RunGame(string shot)
+    {
+        var dll = typeof(MainMenuWindowTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "GameDesktopPath").Value!;
+        var info = Display.HasOwnScreen
+            ? new ProcessStartInfo("dotnet")
+            : new ProcessStartInfo(Display.XvfbRun!);
+        if (!Display.HasOwnScreen)
+        {
+            info.ArgumentList.Add("-a");
+            info.ArgumentList.Add("dotnet");
+        }
+        info.ArgumentList.Add(dll);
+        info.RedirectStandardError = true;
+        info.RedirectStandardOutput = true;
+        info.Environment[DesktopGameOptions.ScreenshotVariable] = shot;
+        info.Environment[DesktopGameOptions.ScreenshotFrameVariable] = "120";
+        info.Environment["TOMANDLEA_DATA_DIR"] = Path.Combine(_folder, "saves");
+        info.Environment["ALSOFT_DRIVERS"] = "no-such-driver";
+        using var process = Process.Start(info)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        // Generous: only a hung game gets here.
+        if (!process.WaitForExit(180_000))
+        {
+            process.Kill(entireProcessTree: true);
+            return (-1, "timed out\n" + stderr.Result);
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    // Standard deviation of the brightness over a region.
+    private static double Spread(SKBitmap bitmap, SKRectI r)
+    {
+        double sum = 0, sumSq = 0;
+        int n = 0;
+        for (int y = r.Top; y < r.Bottom; y += 2)
+        {
+            for (int x = r.Left; x < r.Right; x += 2)
+            {
+                var c = bitmap.GetPixel(x, y);
+                double l = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
+                sum += l;
+                sumSq += l * l;
+                n++;
+            }
+        }
+        double mean = sum / n;
+        return Math.Sqrt(Math.Max(0, sumSq / n - mean * mean));
+    }
+
+    // The share of the region drawn in (nearly) the ink colour, and how wide a stretch of the region the ink covers.
+    private static (double Share, double Span) Ink(SKBitmap bitmap, SKRectI r, SKColor ink)
+    {
+        r.Intersect(SKRectI.Create(0, 0, bitmap.Width, bitmap.Height));
+        int hits = 0, minX = int.MaxValue, maxX = int.MinValue;
+        for (int y = r.Top; y < r.Bottom; y++)
+        {
+            for (int x = r.Left; x < r.Right; x++)
+            {
+                var c = bitmap.GetPixel(x, y);
+                int d = Math.Abs(c.Red - ink.Red) + Math.Abs(c.Green - ink.Green) + Math.Abs(c.Blue - ink.Blue);
+                if (d > 60)
+                    continue;
+                hits++;
+                minX = Math.Min(minX, x);
+                maxX = Math.Max(maxX, x);
+            }
+        }
+        double area = Math.Max(1, r.Width * r.Height);
+        return (hits / area, hits == 0 ? 0 : (maxX - minX + 1) / (double)Math.Max(1, r.Width));
+    }
+}

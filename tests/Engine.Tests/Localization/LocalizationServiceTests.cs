@@ -1,0 +1,183 @@
+using TomAndLea.Engine.Localization;
+using TomAndLea.Engine.Rendering;
+using TomAndLea.Engine.Saves;
+using TomAndLea.Engine.Tests.Animation;
+using TomAndLea.Engine.UI;
+
+namespace TomAndLea.Engine.Tests.Localization;
+
+[Collection("World")]
+public sealed class LocalizationServiceTests : IDisposable
+{
+    private readonly TableFolder _tables = new TableFolder()
+        .Write("English", "hello,Hello", "two_lines,Top\\nBottom")
+        .Write("French", "hello,Bonjour", "two_lines,Haut\\nBas");
+
+    public void Dispose() => _tables.Dispose();
+
+    [Fact]
+    public void Without_a_service_in_the_scene_one_is_made_and_kept_across_loads()
+    {
+        var test = new TestWorld(_ => { }, _ => { });
+        test.Start();
+        var service = LocalizationService.ObtainService();
+        Assert.NotNull(service);
+        Assert.True(service!.SceneObject.KeepAcrossLoads);
+        Assert.Same(service, LocalizationService.ObtainService());
+
+        test.World.LoadSceneNow(1);
+        test.Frames(1);
+        Assert.Same(service, LocalizationService.ObtainService());
+        Assert.False(service.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_service_placed_in_the_scene_is_the_one_taken()
+    {
+        LocalizationService? placed = null;
+        var test = new TestWorld(w => placed = w.Create("Holder").AddComponent<LocalizationService>());
+        test.Start();
+        Assert.Same(placed, LocalizationService.ObtainService());
+        Assert.Single(test.World.AllObjects(), o => o.GetComponent<LocalizationService>() is not null);
+    }
+
+    [Fact]
+    public void Once_the_kept_service_is_destroyed_the_run_gets_none()
+    {
+        var test = new TestWorld();
+        test.Start();
+        var service = LocalizationService.ObtainService()!;
+        test.World.Destroy(service.SceneObject);
+        test.Frames(1);
+        Assert.Null(LocalizationService.ObtainService());
+    }
+
+    [Fact]
+    public void A_scene_service_that_goes_with_its_scene_is_replaced()
+    {
+        var test = new TestWorld(w => w.Create("Holder").AddComponent<LocalizationService>(), _ => { });
+        test.Start();
+        var first = LocalizationService.ObtainService()!;
+        test.World.LoadSceneNow(1);
+        Assert.True(first.IsDestroyed);
+        var second = LocalizationService.ObtainService();
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+        Assert.Equal("Hello", second!.TextOf("hello"));
+    }
+
+    [Theory]
+    [InlineData(null, "English", "Hello")]
+    [InlineData("French", "French", "Bonjour")]
+    [InlineData("Klingon", "English", "Hello")]
+    [InlineData("../French", "English", "Hello")]
+    public void A_new_service_reads_the_saved_language(string? saved, string language, string hello)
+    {
+        var test = new TestWorld();
+        if (saved is not null)
+            PrefStore.SetString(LocalizationService.LanguageKey, saved);
+        test.Start();
+        using var log = new CapturedLog();
+        var service = LocalizationService.ObtainService()!;
+        Assert.Equal(language, service.GetLanguage());
+        Assert.Equal(hello, service.TextOf("hello"));
+        Assert.Equal(language, PrefStore.GetString(LocalizationService.LanguageKey, "English"));
+        Assert.Equal(language == "English" && saved is not null, log.Lines.Any(l => l.Contains(saved!, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("French", "French", "Bonjour")]
+    [InlineData("German", "English", "Hello")]
+    [InlineData("", "English", "Hello")]
+    public void Setting_a_language_loads_it_or_english_stores_the_name_and_notifies(string asked, string language, string hello)
+    {
+        var test = new TestWorld();
+        test.Start();
+        var service = LocalizationService.ObtainService()!;
+        int calls = 0;
+        string seen = "";
+        service.LanguageChanged += () =>
+        {
+            calls++;
+            seen = service.TextOf("hello");
+        };
+
+        service.SetLanguage(asked);
+
+        Assert.Equal(language, service.GetLanguage());
+        Assert.Equal(language, PrefStore.GetString(LocalizationService.LanguageKey));
+        Assert.Equal(1, calls);
+        Assert.Equal(hello, seen);
+    }
+
+    [Fact]
+    public void One_failing_subscriber_does_not_keep_the_others_from_hearing()
+    {
+        var test = new TestWorld();
+        test.Start();
+        var service = LocalizationService.ObtainService()!;
+        bool heard = false;
+        service.LanguageChanged += () => throw new InvalidOperationException("broken label");
+        service.LanguageChanged += () => heard = true;
+        using var log = new CapturedLog();
+
+        service.SetLanguage("French");
+
+        Assert.True(heard);
+        Assert.Equal(1, log.Count("broken label"));
+    }
+
+    [Theory]
+    [InlineData("hello", "English", "Hello")]
+    [InlineData("nope", "English", "[ERROR KEY nope]")]
+    [InlineData("", "English", "[EMPTY]")]
+    [InlineData(null, "English", "[EMPTY]")]
+    [InlineData("hello", "", "[EMPTY]")]
+    [InlineData("hello", "French", "Hello")]
+    public void Lookups_give_the_text_or_a_marker(string? key, string language, string expected)
+    {
+        var test = new TestWorld();
+        test.Start();
+        var service = LocalizationService.ObtainService()!;
+        Assert.Equal(expected, service.TextOfIn(key, language));
+        if (language == "English")
+            Assert.Equal(expected, service.TextOf(key));
+    }
+
+    [Fact]
+    public void A_localized_label_breaks_lines_turns_red_on_a_missing_key_and_recovers()
+    {
+        var ink = new Color32(43, 45, 66);
+        TextLabel? label = null;
+        WorldText? sign = null;
+        LocalizedLabel? localized = null;
+        LocalizedLabel? signKey = null;
+        var test = new TestWorld(w =>
+        {
+            var canvas = w.Create("Canvas");
+            canvas.AddComponent(new UiCanvas());
+            var obj = w.Create("Label", canvas);
+            label = obj.AddComponent(new TextLabel { Color = ink });
+            localized = obj.AddComponent(new LocalizedLabel { Key = "two_lines" });
+            var signObj = w.Create("Sign");
+            sign = signObj.AddComponent(new WorldText { Color = ink });
+            signKey = signObj.AddComponent(new LocalizedLabel { Key = "missing" });
+        });
+        test.Start();
+        Assert.Equal("Top\nBottom", label!.Text);
+        Assert.Equal(ink, label.Color);
+        Assert.Equal("[ERROR KEY missing]", sign!.Text);
+        Assert.Equal(LocalizedLabel.ErrorColor, sign.Color);
+
+        localized!.Key = "nothing";
+        Assert.Equal(LocalizedLabel.ErrorColor, label.Color);
+        localized.Key = "hello";
+        signKey!.Key = "hello";
+        Assert.Equal(ink, label.Color);
+        Assert.Equal(ink, sign.Color);
+
+        LocalizationService.ObtainService()!.SetLanguage("French");
+        Assert.Equal("Bonjour", label.Text);
+        Assert.Equal("Bonjour", sign.Text);
+    }
+}

@@ -1,0 +1,87 @@
+using TomAndLea.Engine.Desktop;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Runtime;
+
+namespace TomAndLea.SceneTour;
+
+/// <summary>
+/// Walks the game through the plan: loads each scene, lets it play frame by frame at exactly 60 frames per second
+/// of game time, and saves a 1920 × 1080 picture at each moment; quits after the last one.
+/// </summary>
+public sealed class TourDirector
+{
+    private const float FrameSeconds = 1f / 60f;
+
+    private readonly TourPlan _plan;
+    private readonly IReadOnlyList<int> _scenes;
+    private int _sceneIndex;
+    private int _moment;
+    private long _framesInScene;
+
+    /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
+    public TourDirector(TourPlan plan, IReadOnlyList<int> scenes)
+    {
+        _plan = plan;
+        _scenes = scenes;
+    }
+
+    /// <summary>Pictures written so far.</summary>
+    public List<string> Written { get; } = new();
+
+    /// <summary>The first scene to load.</summary>
+    public int FirstScene => _scenes[0];
+
+    /// <summary>Called after every world frame.</summary>
+    public void OnAdvanced(DesktopGame game)
+    {
+        _framesInScene++;
+        float seconds = _framesInScene * FrameSeconds;
+        var moments = _plan.Moments;
+        while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
+        {
+            int scene = _scenes[_sceneIndex];
+            if (game.World.ActiveSceneIndex != scene)
+                Log.WarnOnce($"tour-left:{scene}", $"Scene {scene} moved on to scene {game.World.ActiveSceneIndex} by itself; recording what shows.");
+            var path = _plan.PathOf(scene, moments[_moment]);
+            game.SavePng(path);
+            Written.Add(path);
+            Log.Info($"Saved {path}");
+            _moment++;
+        }
+        if (_moment < moments.Count)
+            return;
+        _sceneIndex++;
+        if (_sceneIndex >= _scenes.Count)
+        {
+            game.Exit();
+            return;
+        }
+        _moment = 0;
+        _framesInScene = 0;
+        game.World.LoadSceneNow(_scenes[_sceneIndex]);
+    }
+
+    /// <summary>The frame length the tour runs at.</summary>
+    public static float FrameLength => FrameSeconds;
+
+    /// <summary>Every scene of the catalog, or the built ones when the catalog knows them.</summary>
+    public static IReadOnlyList<int> ResolveScenes(TourPlan plan, ISceneCatalog catalog, out string error)
+    {
+        error = "";
+        if (plan.Scenes.Count > 0)
+        {
+            foreach (var s in plan.Scenes)
+            {
+                if (s >= catalog.Count)
+                {
+                    error = $"Scene {s} is not in the build (0..{catalog.Count - 1}).";
+                    return Array.Empty<int>();
+                }
+            }
+            return plan.Scenes;
+        }
+        if (catalog is Game.SceneCatalog game)
+            return game.BuiltScenes.ToList();
+        return Enumerable.Range(0, catalog.Count).ToList();
+    }
+}

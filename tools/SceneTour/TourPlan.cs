@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace TomAndLea.SceneTour;
+
+/// <summary>What the tour records: which scenes, at which moments, in which language, into which folder.</summary>
+public sealed class TourPlan
+{
+    /// <summary>Moments recorded when neither the command line nor the scene says otherwise, in seconds after the scene loads.</summary>
+    public static readonly IReadOnlyList<float> DefaultMoments = new[] { 0.5f, 3f, 8f };
+
+    /// <summary>Folder the PNG files go to.</summary>
+    public string OutputFolder { get; private init; } = "";
+
+    /// <summary>Build indices asked for; empty means every built scene.</summary>
+    public IReadOnlyList<int> Scenes { get; private init; } = Array.Empty<int>();
+
+    /// <summary>Language name (as the text tables are named), or null for the default.</summary>
+    public string? Language { get; private init; }
+
+    /// <summary>Moments in seconds after each scene loads.</summary>
+    public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
+
+    /// <summary>
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
+    /// <paramref name="error"/> when the arguments do not make sense.
+    /// </summary>
+    public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
+    {
+        error = "";
+        string? output = null, language = null;
+        var scenes = new List<int>();
+        var moments = new List<float>();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (arg)
+            {
+                case "--out":
+                    output = Next();
+                    break;
+                case "--scene":
+                    while (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        if (!int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0)
+                        {
+                            error = $"'{args[i]}' is not a scene number.";
+                            return null;
+                        }
+                        scenes.Add(n);
+                    }
+                    break;
+                case "--lang":
+                    language = Next();
+                    break;
+                case "--moments":
+                    foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                    {
+                        if (!float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s >= 0f) || !float.IsFinite(s))
+                        {
+                            error = $"'{part}' is not a number of seconds.";
+                            return null;
+                        }
+                        moments.Add(s);
+                    }
+                    break;
+                default:
+                    error = $"Unknown argument '{arg}'.";
+                    return null;
+            }
+        }
+        if (string.IsNullOrWhiteSpace(output))
+        {
+            error = "--out DIR is required.";
+            return null;
+        }
+        moments.Sort();
+        return new TourPlan
+        {
+            OutputFolder = output,
+            Scenes = scenes,
+            Language = string.IsNullOrWhiteSpace(language) ? null : language,
+            Moments = moments.Count > 0 ? moments : DefaultMoments,
+        };
+    }
+
+    /// <summary>The file name part of a moment: "0.5s", "3s".</summary>
+    public static string MomentName(float seconds) => seconds.ToString("0.##", CultureInfo.InvariantCulture) + "s";
+
+    /// <summary>Where the picture of a scene at a moment goes.</summary>
+    public string PathOf(int scene, float seconds) =>
+        Path.Combine(OutputFolder, $"scene-{scene:00}-{MomentName(seconds)}.png");
+}
