@@ -1,0 +1,22 @@
+using TomAndLea.Game.Shell;
+using TomAndLea.Testing;
+using TomAndLea.Testing.Autopilot;
+
+namespace TomAndLea.Game.Tests.Story;
+
+[Collection(GameCollection.Name)]
+public sealed class StoryAutopilotTests
+{
+    [Fact]
+    public void From_a_new_game_through_the_opening_to_the_home()
+    {
+        using var game = GameHarness.Boot();
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+
+        Assert.True(pilot.PlayUntilScene(SceneIndex.HomePart1, 120f), string.Join(" → ", pilot.Visits));
+
+        Assert.Equal(new[] { SceneIndex.MainMenu, SceneIndex.Opening, SceneIndex.HomePart1 }, pilot.Visits.Select(v => v.Scene));
+        // The opening writes nothing: no game is in progress until the home starts.
+        Assert.Equal(new SceneVisit(SceneIndex.Opening, 0, 0, 0), pilot.Visits[1]);
+    }
+}
