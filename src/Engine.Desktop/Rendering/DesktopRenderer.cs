@@ -337,7 +337,7 @@ public sealed class DesktopRenderer : IDisposable
     private void DrawText(string text, Rect box, Affine2 map, float fontSize, TextAlignment alignment, TextDirection direction,
         bool wrap, bool bold, float lineSpacing, Color32 color, float alpha, Color32? outlineColor, float outlineWidth)
     {
-        if (text.Length >= 0)
+        if (text.Length == 0 || alpha <= 0f)
             return;
         float sx = map.ScaleX, sy = map.ScaleY;
         if (sx <= 1e-4f || sy <= 1e-4f)

@@ -12,7 +12,7 @@ public sealed class ScratchTextures : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly SvgRasterizer _svg;
-    private readonly Dictionary<ScratchMask, Entry> _entries = new();
+    private readonly Dictionary<ScratchMask, ScratchEntry> _entries = new();
     private readonly List<ScratchMask> _gone = new();
 
     /// <summary>Creates the store.</summary>
@@ -86,18 +86,18 @@ public sealed class ScratchTextures : IDisposable
         _entries.Clear();
     }
 
-    private Entry Create(string name, SpriteView view, int w, int h)
+    private ScratchEntry Create(string name, SpriteView view, int w, int h)
     {
         var image = _svg.Rasterize(name, w, h);
         if (image is null)
-            return new Entry(name, view.FlipX, view.FlipY, null, Array.Empty<byte>(), Array.Empty<byte>(), w, h);
+            return new ScratchEntry(name, view.FlipX, view.FlipY, null, Array.Empty<byte>(), Array.Empty<byte>(), w, h);
         var pixels = (byte[])image.Pixels.Clone();
         var texture = Textures.FromPremultiplied(_device, pixels, image.Width, image.Height);
-        return new Entry(name, view.FlipX, view.FlipY, texture, image.Pixels, pixels, image.Width, image.Height) { Version = -1 };
+        return new ScratchEntry(name, view.FlipX, view.FlipY, texture, image.Pixels, pixels, image.Width, image.Height) { Version = -1 };
     }
 
     // A round hole with a one-pixel soft edge, in the texture's pixels.
-    private static void Punch(Entry e, Rect rect, ScratchStamp stamp)
+    private static void Punch(ScratchEntry e, Rect rect, ScratchStamp stamp)
     {
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
@@ -132,31 +132,5 @@ public sealed class ScratchTextures : IDisposable
                     e.Pixels[i + c] = (byte)(e.Pixels[i + c] * keep);
             }
         }
-    }
-
-    private sealed class Entry
-    {
-        public Entry(string spriteName, bool flipX, bool flipY, Texture2D? texture, byte[] original, byte[] pixels, int width, int height)
-        {
-            SpriteName = spriteName;
-            FlipX = flipX;
-            FlipY = flipY;
-            Texture = texture;
-            Original = original;
-            Pixels = pixels;
-            Width = width;
-            Height = height;
-        }
-
-        public string SpriteName { get; }
-        public bool FlipX { get; }
-        public bool FlipY { get; }
-        public Texture2D? Texture { get; }
-        public byte[] Original { get; }
-        public byte[] Pixels { get; }
-        public int Width { get; }
-        public int Height { get; }
-        public int Applied { get; set; }
-        public int Version { get; set; }
     }
 }

@@ -458,6 +458,4 @@ public sealed class TextLayouter : IDisposable
             _ => s_latin,
         };
     }
-
-    private readonly record struct RunSpan(int Start, int End, bool RightToLeft);
 }

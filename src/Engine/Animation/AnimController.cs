@@ -154,6 +154,9 @@ public sealed class AnimController : Component
     }
 
     /// <inheritdoc />
+    protected internal override void OnOwnerHidden() => _resetWhenShown = true;
+
+    /// <inheritdoc />
     protected internal override void OnCloned(Component source, CloneMap map)
     {
         _flags = (bool[])_flags.Clone();

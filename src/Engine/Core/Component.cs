@@ -70,6 +70,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called when the carrier stops being active in the hierarchy, whether or not the component is enabled.</summary>
+    protected internal virtual void OnOwnerHidden()
+    {
+    }
+
     /// <summary>Called once when the component or its object is destroyed, after <see cref="OnEndedLive"/>.</summary>
     protected internal virtual void OnDestroyed()
     {

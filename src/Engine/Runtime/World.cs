@@ -276,8 +276,14 @@ public sealed class World
         if (_building)
             return;
         var components = obj.Components;
+        bool shown = obj.ActiveInHierarchy;
         for (int i = 0; i < components.Count; i++)
-            RefreshLive(components[i]);
+        {
+            var c = components[i];
+            RefreshLive(c);
+            if (!shown && !c.IsDestroyed)
+                c.OnOwnerHidden();
+        }
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
             RefreshLiveTree(children[i]);

@@ -69,7 +69,9 @@ public sealed class CreditsSceneBuilder : ISceneBuilder
         });
         script.Part.AddRange(pages);
         script.SoundSceneAnimation.Add(music.Fade);
-        pages[6].FindDescendant("RollLinkBtn")!.GetComponent<UiButton>()!.AddListener(script.LinkToWebsite);
+        var link = pages[6].FindDescendant("RollLinkBtn")!.GetComponent<UiButton>()!;
+        link.RemoveAllListeners();
+        link.AddListener(script.LinkToWebsite);
     }
 
     private static List<SceneObject> BuildPages(SceneObject canvas)

@@ -124,18 +124,18 @@ public sealed class MainMenuBuilder : ISceneBuilder
             "icon_sound_on", 70, "settings_music_on", 42);
         var soundOff = PressableButton(page, "SoundOFFButton", "ui/button_secondary", new Vector2(960, 540), new Vector2(600, 156),
             "icon_sound_off", 70, "settings_music_off", 42);
-        Sound(soundOn, sfx, click);
         Listen(soundOn, menu.PressSoundButtonOn, () => menu.clickBtn(Presser(soundOff)));
-        Sound(soundOff, sfx, click);
+        Sound(soundOn, sfx, click);
         Listen(soundOff, menu.PressSoundButtonOff, () => menu.clickBtn(Presser(soundOn)));
+        Sound(soundOff, sfx, click);
         soundOff.SetActive(false);
         menu.SoundONButton = soundOn;
         menu.SoundOFFButton = soundOff;
 
         var delete = PressableButton(page, "DeleteDataBtn", "ui/button_secondary", new Vector2(960, 380), new Vector2(600, 156),
             "icon_trash", 70, "settings_delete", 40);
-        Sound(delete, sfx, open);
         Listen(delete, menu.PressDeleteData, () => menu.clickBtn(Presser(delete)));
+        Sound(delete, sfx, open);
 
         // The language page covers the settings page while it settles in.
         var languages = Group(canvas, "LanguagesButtons");
@@ -227,7 +227,7 @@ public sealed class MainMenuBuilder : ISceneBuilder
         var page4 = CreditsLayout.Page(canvas, "CreditsPage4");
         UiKit.Label(page4, "CreditsThanksTitle", "credits_thanks_title", new Vector2(960, 640), new Vector2(width, 120), 80,
             Palette.Terracotta, bold: true);
-        UiKit.Label(page4, "CreditsThanksText", "credits_thanks", new Vector2(960, 460), new Vector2(width, 210), 46);
+        UiKit.Label(page4, "CreditsThanksText", "credits_thanks", new Vector2(960, 460), new Vector2(1200, 210), 46);
 
         menu.Parts.AddRange(new[] { page0, page1, page2, page3, page4 });
 
@@ -280,6 +280,7 @@ public sealed class MainMenuBuilder : ISceneBuilder
         b.AddListener(action);
     }
 
+    // Replaces whatever the button did (the kit's empty placeholder) with these, in order.
     private static void Listen(SceneObject button, params Action[] actions)
     {
         var b = button.GetComponent<UiButton>()!;

@@ -1,12 +1,12 @@
 namespace TomAndLea.Desktop.Tests.Window;
 
-/// <summary>How a test can get a screen to open a window on: the session's own, or a virtual one from xvfb-run.</summary>
+/// <summary>How a test can get a screen to open a window on: the machine's own, or a virtual one from xvfb-run.</summary>
 public static class Display
 {
     /// <summary>Path of xvfb-run, or null.</summary>
     public static string? XvfbRun { get; } = FindOnPath("xvfb-run");
 
-    /// <summary>True when the session has a screen of its own.</summary>
+    /// <summary>True when there is a screen of its own.</summary>
     public static bool HasOwnScreen =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 

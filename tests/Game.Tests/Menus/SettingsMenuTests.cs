@@ -234,6 +234,20 @@ public sealed class SettingsMenuTests
         Assert.False(press.GetBool("Clicked"));
     }
 
+    [Theory]
+    [InlineData("ChooseLanguageBtn", "sounds/ui_click")]
+    [InlineData("SoundONButton", "sounds/ui_click")]
+    [InlineData("DeleteDataBtn", "sounds/panel_open")]
+    [InlineData("SettingsReturnBtn", "sounds/ui_back")]
+    public void Every_settings_button_answers_with_its_sound(string button, string clip)
+    {
+        using var game = GameHarness.Boot();
+        OpenSettings(game);
+        game.Audio.ClearPlayed();
+        game.Tap(button);
+        Assert.Contains(game.Audio.Played, p => p.ClipName == clip && !p.Loop);
+    }
+
     [Fact]
     public void Music_switched_off_stays_off_in_the_next_scene_with_music()
     {
