@@ -26,7 +26,7 @@ public sealed class OpeningBuilder : ISceneBuilder
         var backdrop = UiKit.Canvas(world, "OpeningBackdrop", sortOrder: 0);
         UiKit.Image(backdrop, "OpeningBackground", null, VirtualScreen.Center, new Vector2(1920, 1080), Palette.DuskBlue);
         var glow = UiKit.Image(backdrop, "OpeningGlow", null, new Vector2(960, 640), new Vector2(1700, 1000),
-            Palette.Honey.WithAlpha(0.12f));
+            Palette.Honey.WithAlpha(0.06f));
         glow.GetComponent<UiImage>()!.CornerRadius = 500;
 
         var canvas = UiKit.Canvas(world, "OpeningCanvas", sortOrder: 10);
