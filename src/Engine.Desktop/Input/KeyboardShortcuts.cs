@@ -36,24 +36,29 @@ public sealed class KeyboardShortcuts
 
     /// <summary>Confirm (Enter, Space, pad A): a conversation's next, else the primary choice, else the action button. True if one clicked.</summary>
     public bool Confirm(bool includeAction) =>
-        ClickFirst(NextNames) || ClickFirst(PrimaryNames) || (includeAction && ClickFirst(ActionNames));
+        ClickFirst(NextNames, KeyRole.Next) || ClickFirst(PrimaryNames, KeyRole.Primary)
+        || (includeAction && ClickFirst(ActionNames, KeyRole.Action));
 
     /// <summary>The action button alone (E, pad X).</summary>
-    public bool Action() => ClickFirst(ActionNames);
+    public bool Action() => ClickFirst(ActionNames, KeyRole.Action);
 
     /// <summary>Back (Escape, pad Start or Back): close what is open, else the home icon.</summary>
-    public bool Back() => ClickFirst(CloseNames, endsWith: true) || ClickFirst(HomeNames);
+    public bool Back() => ClickFirst(CloseNames, KeyRole.Close, endsWith: true) || ClickFirst(HomeNames, KeyRole.Home);
 
     /// <summary>The reachable button of one of <paramref name="names"/>, topmost first; null when none is.</summary>
-    public UiButton? FindReachable(string[] names, bool endsWith = false)
+    public UiButton? FindReachable(string[] names, bool endsWith = false) => FindReachable(names, KeyRole.None, endsWith);
+
+    /// <summary>The topmost reachable button with <paramref name="role"/>, or else one named in <paramref name="names"/>.</summary>
+    public UiButton? FindReachable(string[] names, KeyRole role, bool endsWith = false)
     {
         var items = _world.Ui.BuildDrawList();
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var obj = items[i].Element.SceneObject;
-            if (!Matches(obj.Name, names, endsWith))
-                continue;
             var button = obj.GetComponent<UiButton>();
+            bool wanted = button is not null && role != KeyRole.None && button.KeyRole == role;
+            if (!wanted && (button is { KeyRole: not KeyRole.None } || !Matches(obj.Name, names, endsWith)))
+                continue;
             if (button is null || !button.IsInteractable || !items[i].TakesHits)
                 continue;
             // Reachable: a tap at its centre would land on it (or on something inside it).
@@ -64,9 +69,9 @@ public sealed class KeyboardShortcuts
         return null;
     }
 
-    private bool ClickFirst(string[] names, bool endsWith = false)
+    private bool ClickFirst(string[] names, KeyRole role, bool endsWith = false)
     {
-        var button = FindReachable(names, endsWith);
+        var button = FindReachable(names, role, endsWith);
         if (button is null || !button.Click())
             return false;
         LastClicked = button.SceneObject.Name;

@@ -46,6 +46,9 @@ public sealed class UiButton : Component
     /// <summary>True while the pointer that went down on this button is still held (and no drag took over).</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>Which key may press this button for the player (desktop keyboards and pads).</summary>
+    public KeyRole KeyRole { get; set; }
+
     /// <summary>True when a tap would click: live, <see cref="Interactable"/>, and no UI group above turned interaction off.</summary>
     public bool IsInteractable => IsLive && _interactable && UiGroup.AllowsInteraction(SceneObject);
 

@@ -49,7 +49,7 @@ public sealed class MainMenuBuilder : ISceneBuilder
         UiKit.PlainLabel(ribbon, "TitleText", "Tom & Lea", new Vector2(620, 850), new Vector2(760, 160), 104,
             Palette.Ink, bold: true);
 
-        var play = UiKit.Button(big, "PlayBtn", "ui/button_primary", new Vector2(620, 590), new Vector2(560, 150), () => { });
+        var play = UiKit.Button(big, "PlayBtn", "ui/button_primary", new Vector2(620, 590), new Vector2(560, 150), () => { }, KeyRole.Primary);
         UiKit.Icon(play, "PlayIcon", "icon_play", 76, new Vector2(-190, 4));
         var newGame = UiKit.Label(play, "NewGameTitle", "menu_new_game", new Vector2(660, 596), new Vector2(380, 110), 58, bold: true);
         var resume = UiKit.Label(play, "ContinueTitle", "menu_continue", new Vector2(660, 596), new Vector2(380, 110), 58, bold: true);
@@ -162,7 +162,7 @@ public sealed class MainMenuBuilder : ISceneBuilder
             Palette.Leaf).GetComponent<TextLabel>();
         languages.SetActive(false);
 
-        var back = UiKit.Button(canvas, "SettingsReturnBtn", "ui/button_round", s_backAt, new Vector2(120, 120), menu.ReturnBtnClick);
+        var back = UiKit.Button(canvas, "SettingsReturnBtn", "ui/button_round", s_backAt, new Vector2(120, 120), menu.ReturnBtnClick, KeyRole.Close);
         UiKit.Icon(back, "SettingsReturnIcon", "icon_back", 76);
         Sound(back, sfx, AudioClip.Load("sounds/ui_back"));
         menu.ReturnBtn = back;
@@ -179,10 +179,10 @@ public sealed class MainMenuBuilder : ISceneBuilder
         UiKit.Image(confirm, "DeleteBlocker", null, VirtualScreen.Center, new Vector2(1920, 1080), Palette.Ink.WithAlpha(0.55f), takesHits: true);
         UiKit.Image(confirm, "DeletePanelBack", "ui/panel_small", VirtualScreen.Center, new Vector2(900, 480), takesHits: true);
         UiKit.Label(confirm, "DeleteQuestion", "settings_delete_question", new Vector2(960, 620), new Vector2(780, 200), 44);
-        var yes = UiKit.Button(confirm, "DeleteYesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), menu.DeleteData);
+        var yes = UiKit.Button(confirm, "DeleteYesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), menu.DeleteData, KeyRole.Primary);
         UiKit.Label(yes, "DeleteYesLabel", "settings_delete_yes", new Vector2(1130, 424), new Vector2(300, 90), 44, bold: true);
         Sound(yes, sfx, close);
-        var no = UiKit.Button(confirm, "DeleteNoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), menu.CloseDeleteData);
+        var no = UiKit.Button(confirm, "DeleteNoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), menu.CloseDeleteData, KeyRole.Close);
         UiKit.Label(no, "DeleteNoLabel", "settings_delete_no", new Vector2(790, 424), new Vector2(300, 90), 44);
         Sound(no, sfx, close);
         confirm.SetActive(false);
@@ -234,13 +234,13 @@ public sealed class MainMenuBuilder : ISceneBuilder
         var up = UiKit.Button(canvas, "CreditsUpBtn", "ui/button_round", new Vector2(420, 230), new Vector2(120, 120), menu.UpBtnClick);
         UiKit.Icon(up, "CreditsUpIcon", "icon_arrow_left", 76);
         Sound(up, sfx, AudioClip.Load("sounds/page_turn"));
-        var down = UiKit.Button(canvas, "CreditsDownBtn", "ui/button_round", new Vector2(1500, 230), new Vector2(120, 120), menu.DownBtnClick);
+        var down = UiKit.Button(canvas, "CreditsDownBtn", "ui/button_round", new Vector2(1500, 230), new Vector2(120, 120), menu.DownBtnClick, KeyRole.Next);
         UiKit.Icon(down, "CreditsDownIcon", "icon_arrow_right", 76);
         Sound(down, sfx, AudioClip.Load("sounds/page_turn"));
         menu.UpBtn = up;
         menu.DownBtn = down;
 
-        var back = UiKit.Button(canvas, "CreditsReturnBtn", "ui/button_round", s_backAt, new Vector2(120, 120), menu.ReturnBtnClick);
+        var back = UiKit.Button(canvas, "CreditsReturnBtn", "ui/button_round", s_backAt, new Vector2(120, 120), menu.ReturnBtnClick, KeyRole.Close);
         UiKit.Icon(back, "CreditsReturnIcon", "icon_back", 76);
         Sound(back, sfx, AudioClip.Load("sounds/ui_back"));
 

@@ -53,7 +53,7 @@ public sealed class OpeningBuilder : ISceneBuilder
         var caption = UiKit.PlainLabel(myText, "CaptionText", "", s_captionCenter + new Vector2(-60, 0), new Vector2(1260, 160), 44,
             Palette.Ink);
         var continueBtn = UiKit.Image(myText, "ContinueBtn", null, s_captionCenter, new Vector2(1540, 196), Color32.Clear, takesHits: true);
-        var next = UiKit.Button(myText, "NextBtn", "ui/button_round", s_captionCenter + new Vector2(690, 0), new Vector2(136, 136), () => { });
+        var next = UiKit.Button(myText, "NextBtn", "ui/button_round", s_captionCenter + new Vector2(690, 0), new Vector2(136, 136), () => { }, KeyRole.Next);
         UiKit.Icon(next, "NextIcon", "icon_next", 84);
         var nextDialogue = myText.AddComponent(new NextDialogue { continueButton = continueBtn, NextButton = next });
         myText.AddComponent(new AnimController { Graph = CaptionGraph() });

@@ -21,7 +21,7 @@ public static class ActionButton
     public static Parts Create(World world, Action onClick, string name = "ActionBtnCanvas")
     {
         var canvas = UiKit.Canvas(world, name, sortOrder: 510);
-        var button = UiKit.Button(canvas, "ActionBtn", "ui/button_round", new Vector2(1740, 170), new Vector2(220, 220), onClick);
+        var button = UiKit.Button(canvas, "ActionBtn", "ui/button_round", new Vector2(1740, 170), new Vector2(220, 220), onClick, KeyRole.Action);
         UiKit.Icon(button, "ActionBtnIcon", "icon_hand", 130);
         button.Transform.LocalScale = Vector3.Zero;
         var controller = canvas.AddComponent(new AnimController { Graph = s_graph });

@@ -107,6 +107,7 @@ public static class DialoguePanel
         {
             Target = continueBtn.GetComponent<UiImage>(),
             PressedColor = new Color32(225, 215, 195),
+            KeyRole = KeyRole.Next,
         }).AddListener(manager.NextSentence);
 
         // A warm disc for lines without a face, the portrait, then the frame's ring over the portrait's edge.
@@ -122,7 +123,7 @@ public static class DialoguePanel
         var textAnim = text.AddComponent(new AnimController());
         var nextDialogue = text.AddComponent(new NextDialogue());
 
-        var next = UiKit.Button(body, NextButtonName, "ui/button_round", s_nextCenter, new Vector2(136f, 136f), manager.NextSentence);
+        var next = UiKit.Button(body, NextButtonName, "ui/button_round", s_nextCenter, new Vector2(136f, 136f), manager.NextSentence, KeyRole.Next);
         UiKit.Icon(next, "DialogueNextIcon", "icon_next", 84f);
 
         var lineSound = AudioClip.Load(options.LineSound);

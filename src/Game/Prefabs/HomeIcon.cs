@@ -2,6 +2,7 @@ using System.Numerics;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.UI;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Game.Prefabs;
@@ -16,7 +17,7 @@ public static class HomeIcon
         var manager = canvas.AddComponent(new ReturnHomeManager { FadeInOut = fade });
         manager.SoundSceneAnimation.AddRange(soundFades);
 
-        var icon = UiKit.Button(canvas, "HomeBtn", "ui/button_round", new Vector2(96, 984), new Vector2(120, 120), manager.PressHomeIcon);
+        var icon = UiKit.Button(canvas, "HomeBtn", "ui/button_round", new Vector2(96, 984), new Vector2(120, 120), manager.PressHomeIcon, KeyRole.Home);
         UiKit.Icon(icon, "HomeIconGlyph", "icon_home", 76);
 
         var panel = world.Create("ReturnHomePanel", canvas);
@@ -25,9 +26,9 @@ public static class HomeIcon
             Palette.Ink.WithAlpha(0.55f), takesHits: true);
         UiKit.Image(panel, "HomePanelBack", "ui/panel_small", new Vector2(960, 540), new Vector2(900, 480), takesHits: true);
         UiKit.Label(panel, "HomeQuestion", "home_question", new Vector2(960, 630), new Vector2(760, 180), 54);
-        var yes = UiKit.Button(panel, "YesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), manager.PressYesHomePanel);
+        var yes = UiKit.Button(panel, "YesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), manager.PressYesHomePanel, KeyRole.Primary);
         UiKit.Label(yes, "YesLabel", "home_yes", new Vector2(1130, 424), new Vector2(300, 90), 46, bold: true);
-        var no = UiKit.Button(panel, "NoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), manager.CloseHomePanel);
+        var no = UiKit.Button(panel, "NoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), manager.CloseHomePanel, KeyRole.Close);
         UiKit.Label(no, "NoLabel", "home_no", new Vector2(790, 424), new Vector2(300, 90), 46);
         panel.SetActive(false);
         manager.ReturnHomePanel = panel;

@@ -63,13 +63,15 @@ public static class UiKit
     }
 
     /// <summary>A button drawn from art that calls <paramref name="onClick"/> when released inside it.</summary>
-    public static SceneObject Button(SceneObject parent, string name, string art, Vector2 center, Vector2 size, Action onClick)
+    public static SceneObject Button(SceneObject parent, string name, string art, Vector2 center, Vector2 size, Action onClick,
+        KeyRole role = KeyRole.None)
     {
         var obj = Image(parent, name, art, center, size, takesHits: true);
         var button = obj.AddComponent(new UiButton
         {
             Target = obj.GetComponent<UiImage>(),
             PressedColor = new Color32(225, 215, 195),
+            KeyRole = role,
         });
         button.AddListener(onClick);
         return obj;

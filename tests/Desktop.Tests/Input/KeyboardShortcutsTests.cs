@@ -54,6 +54,29 @@ public class KeyboardShortcutsTests
         Assert.Equal(new[] { "NextBtn" }, _clicked);
     }
 
+    [Theory]
+    [InlineData(KeyRole.Next, "DialogueNextBtn")]
+    [InlineData(KeyRole.Primary, "StartTheStoryBtn")]
+    public void A_button_marked_with_a_key_role_is_pressed_whatever_its_name(KeyRole role, string name)
+    {
+        var (_, keys) = Scene((_, canvas) =>
+            Button(canvas, name, new Vector2(1600f, 200f)).GetComponent<UiButton>()!.KeyRole = role);
+        keys.Confirm(includeAction: true);
+
+        Assert.Equal(new[] { name }, _clicked);
+    }
+
+    [Fact]
+    public void A_button_marked_for_another_role_is_not_taken_by_its_name()
+    {
+        var (_, keys) = Scene((_, canvas) =>
+            Button(canvas, "NextBtn", new Vector2(1600f, 200f)).GetComponent<UiButton>()!.KeyRole = KeyRole.Close);
+
+        keys.Confirm(includeAction: true);
+
+        Assert.Equal(new[] { "PlayBtn" }, _clicked);
+    }
+
     [Fact]
     public void A_button_under_a_blocker_cannot_be_pressed_by_a_key_either()
     {
