@@ -17,6 +17,7 @@ public sealed class TourDirector
     private int _sceneIndex;
     private int _moment;
     private long _framesInScene;
+    private int _tap;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
     public TourDirector(TourPlan plan, IReadOnlyList<int> scenes)
@@ -36,6 +37,14 @@ public sealed class TourDirector
     {
         _framesInScene++;
         float seconds = _framesInScene * FrameSeconds;
+        var taps = _plan.Taps;
+        while (_tap < taps.Count && seconds + FrameSeconds / 2f >= taps[_tap].Seconds)
+        {
+            var (name, _) = taps[_tap++];
+            var button = game.World.Find(name)?.GetComponent<Engine.UI.UiButton>();
+            if (button is null || !button.Click())
+                Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
+        }
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -57,6 +66,7 @@ public sealed class TourDirector
             return;
         }
         _moment = 0;
+        _tap = 0;
         _framesInScene = 0;
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
     }

@@ -20,6 +20,12 @@ public sealed class TourPlan
     /// <summary>Moments in seconds after each scene loads.</summary>
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
+    /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
+    public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
+
+    /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
+    public string Label { get; private init; } = "";
+
     /// <summary>
     /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
@@ -30,6 +36,8 @@ public sealed class TourPlan
         string? output = null, language = null;
         var scenes = new List<int>();
         var moments = new List<float>();
+        var taps = new List<(string, float)>();
+        string label = "";
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -53,6 +61,27 @@ public sealed class TourPlan
                 case "--lang":
                     language = Next();
                     break;
+                case "--label":
+                    label = Next() ?? "";
+                    if (label.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+                    {
+                        error = $"'{label}' cannot be part of a file name.";
+                        return null;
+                    }
+                    break;
+                case "--tap":
+                {
+                    var spec = Next() ?? "";
+                    int at = spec.LastIndexOf('@');
+                    if (at <= 0 || !float.TryParse(spec[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
+                        || !(when >= 0f) || !float.IsFinite(when))
+                    {
+                        error = $"'{spec}' is not NAME@SECONDS.";
+                        return null;
+                    }
+                    taps.Add((spec[..at], when));
+                    break;
+                }
                 case "--moments":
                     foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
@@ -81,6 +110,8 @@ public sealed class TourPlan
             Scenes = scenes,
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
+            Taps = taps.OrderBy(t => t.Item2).ToList(),
+            Label = label,
         };
     }
 
@@ -89,5 +120,5 @@ public sealed class TourPlan
 
     /// <summary>Where the picture of a scene at a moment goes.</summary>
     public string PathOf(int scene, float seconds) =>
-        Path.Combine(OutputFolder, $"scene-{scene:00}-{MomentName(seconds)}.png");
+        Path.Combine(OutputFolder, $"scene-{scene:00}-{(Label.Length > 0 ? Label + "-" : "")}{MomentName(seconds)}.png");
 }
