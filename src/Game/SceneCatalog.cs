@@ -19,6 +19,8 @@ public sealed class SceneCatalog : ISceneCatalog
     {
         [SceneIndex.MainMenu] = new MainMenuBuilder(),
         [SceneIndex.Opening] = new OpeningBuilder(),
+        [SceneIndex.HomePart2] = new HomePart2Builder(),
+        [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

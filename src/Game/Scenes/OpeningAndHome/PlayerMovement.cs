@@ -72,8 +72,11 @@ public sealed class PlayerMovement : SceneScript
     /// <summary>End of a scripted walk: the character's own controller stops, so resting shows again.</summary>
     public void AnimateDisable()
     {
-        if (BigAnimator is not null)
-            BigAnimator.Enabled = false;
+        // Intro walks end while this script is still switched off (before the hand-over), so onStart may not
+        // have found the controller yet.
+        var big = BigAnimator ?? GetComponent<AnimController>();
+        if (big is not null)
+            big.Enabled = false;
     }
 
     /// <inheritdoc />

@@ -1,0 +1,87 @@
+using System.Text.Json.Serialization;
+
+namespace TomAndLea.Benchmarks;
+
+/// <summary>The benchmark's JSON file.</summary>
+public sealed record BenchReport
+{
+    /// <summary>When it ran (UTC, ISO 8601).</summary>
+    [JsonPropertyName("ranAt")]
+    public string RanAt { get; init; } = "";
+
+    /// <summary>The machine, as one line.</summary>
+    [JsonPropertyName("machine")]
+    public string Machine { get; init; } = "";
+
+    /// <summary>The runtime.</summary>
+    [JsonPropertyName("runtime")]
+    public string Runtime { get; init; } = "";
+
+    /// <summary>Per built scene.</summary>
+    [JsonPropertyName("scenes")]
+    public List<SceneFigures> Scenes { get; init; } = new();
+
+    /// <summary>Worst scene's desktop update plus draw p99.</summary>
+    [JsonPropertyName("desktopFrameP99Ms")]
+    public double? DesktopFrameP99Ms { get; init; }
+
+    /// <summary>Game: process start to first menu frame on screen, median.</summary>
+    [JsonPropertyName("startupMs")]
+    public double? StartupMs { get; init; }
+
+    /// <summary>Bare MonoGame window: process start to first frame on screen, median.</summary>
+    [JsonPropertyName("bareStartupMs")]
+    public double? BareStartupMs { get; init; }
+
+    /// <summary>startupMs / bareStartupMs.</summary>
+    [JsonPropertyName("startupRatio")]
+    public double? StartupRatio { get; init; }
+
+    /// <summary>Every measured game start, in run order.</summary>
+    [JsonPropertyName("startupRunsMs")]
+    public List<double> StartupRunsMs { get; init; } = new();
+
+    /// <summary>Every measured bare window start, in run order.</summary>
+    [JsonPropertyName("bareStartupRunsMs")]
+    public List<double> BareStartupRunsMs { get; init; } = new();
+
+    /// <summary>Headless autopilot: played seconds per wall second (second run of the process).</summary>
+    [JsonPropertyName("storySpeed")]
+    public double StorySpeed { get; init; }
+
+    /// <summary>Same, first run of the process (code being compiled).</summary>
+    [JsonPropertyName("storySpeedFirstRun")]
+    public double StorySpeedFirstRun { get; init; }
+
+    /// <summary>Seconds of play the autopilot gets through in one play.</summary>
+    [JsonPropertyName("storyPlayedSeconds")]
+    public double StoryPlayedSeconds { get; init; }
+
+    /// <summary>Scenes the autopilot entered, in order.</summary>
+    [JsonPropertyName("storyScenes")]
+    public IReadOnlyList<int> StoryScenes { get; init; } = Array.Empty<int>();
+
+    /// <summary>Managed bytes per frame over the story run, scene loads included.</summary>
+    [JsonPropertyName("storyAllocBytesPerFrame")]
+    public double StoryAllocBytesPerFrame { get; init; }
+
+    /// <summary>Peak resident memory of the game in its window, visiting every built scene.</summary>
+    [JsonPropertyName("peakRssMb")]
+    public double? PeakRssMb { get; init; }
+
+    /// <summary>Peak resident memory of this headless benchmark process.</summary>
+    [JsonPropertyName("headlessPeakRssMb")]
+    public double HeadlessPeakRssMb { get; init; }
+
+    /// <summary>The display and renderer the window runs used.</summary>
+    [JsonPropertyName("desktopEnvironment")]
+    public string DesktopEnvironment { get; init; } = "";
+
+    /// <summary>Why desktop figures are missing, if they are.</summary>
+    [JsonPropertyName("desktopProblem")]
+    public string DesktopProblem { get; init; } = "";
+
+    /// <summary>Each target with what was measured.</summary>
+    [JsonPropertyName("targets")]
+    public List<TargetCheck> Targets { get; init; } = new();
+}

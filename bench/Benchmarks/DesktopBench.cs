@@ -1,0 +1,100 @@
+using System.Text.Json;
+using TomAndLea.GameWindow;
+
+namespace TomAndLea.Benchmarks;
+
+/// <summary>
+/// The game in its real window: start-up against a bare MonoGame window (started the same way, one after
+/// the other, after one unmeasured start of each), then a sweep over every built scene for frame costs,
+/// loads and peak memory.
+/// </summary>
+public static class DesktopBench
+{
+    private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_sweepLimit = TimeSpan.FromMinutes(10);
+
+    /// <summary>Runs both parts on <paramref name="display"/>.</summary>
+    public static DesktopFigures Run(DisplayServer display, int startRuns, int warmFrames, int measureFrames)
+    {
+        string game, bare;
+        try
+        {
+            game = ChildProcess.PathOf("TomAndLea.GameWindow");
+            bare = ChildProcess.PathOf("TomAndLea.BareWindow");
+        }
+        catch (FileNotFoundException e)
+        {
+            return new DesktopFigures { Problem = e.Message, Display = display.Description };
+        }
+
+        string data = Path.Combine(Path.GetTempPath(), "tomandlea-bench-" + Environment.ProcessId);
+        Directory.CreateDirectory(data);
+        var problems = new List<string>();
+        var gameStarts = new List<double>();
+        var bareStarts = new List<double>();
+        try
+        {
+            var env = new Dictionary<string, string>
+            {
+                ["DISPLAY"] = display.Display,
+                // A data folder of its own, so the benchmark never touches a player's saves.
+                ["TOMANDLEA_DATA_DIR"] = data,
+            };
+            var gameStart = ChildProcess.Describe(game, new[] { "--startup" }, env);
+            var bareStart = ChildProcess.Describe(bare, Array.Empty<string>(), env);
+            for (int run = -1; run < startRuns; run++)
+            {
+                var g = ChildProcess.Run(gameStart, "first-frame", s_startLimit);
+                var b = ChildProcess.Run(bareStart, "first-frame", s_startLimit);
+                if (g.SignalMs is null)
+                    problems.Add($"game start {run} drew no frame (exit {g.ExitCode}): {Tail(g.Errors)}");
+                if (b.SignalMs is null)
+                    problems.Add($"bare window start {run} drew no frame (exit {b.ExitCode}): {Tail(b.Errors)}");
+                // Run -1 warms the disk cache and the shader compiler's cache for both; it is not counted.
+                if (run < 0)
+                    continue;
+                if (g.SignalMs is { } gm)
+                    gameStarts.Add(gm);
+                if (b.SignalMs is { } bm)
+                    bareStarts.Add(bm);
+            }
+
+            string output = Path.Combine(data, "sweep.json");
+            var sweep = ChildProcess.Describe(game,
+                new[] { "--frames", output, "--warm", warmFrames.ToString(), "--measure", measureFrames.ToString() }, env);
+            var s = ChildProcess.Run(sweep, null, s_sweepLimit);
+            DesktopRunResult? result = null;
+            if (s.ExitCode == 0 && File.Exists(output))
+                result = JsonSerializer.Deserialize<DesktopRunResult>(File.ReadAllText(output));
+            else
+                problems.Add($"the scene sweep failed (exit {s.ExitCode}): {Tail(s.Errors)}");
+
+            return new DesktopFigures
+            {
+                Problem = string.Join(" | ", problems),
+                Display = display.Description,
+                GameStartsMs = gameStarts,
+                BareStartsMs = bareStarts,
+                Run = result,
+            };
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(data, recursive: true);
+            }
+            catch (IOException)
+            {
+                // Left in the temp folder.
+            }
+        }
+    }
+
+    private static string Tail(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(l => !l.StartsWith("ALSA lib", StringComparison.Ordinal)).ToArray();
+        return string.Join(" / ", lines.TakeLast(4)).Trim();
+    }
+}

@@ -1,0 +1,22 @@
+using TomAndLea.GameWindow;
+
+namespace TomAndLea.Benchmarks;
+
+/// <summary>What the window runs measured, or why they could not.</summary>
+public sealed record DesktopFigures
+{
+    /// <summary>Why nothing (or only part) was measured; empty when all went well.</summary>
+    public string Problem { get; init; } = "";
+
+    /// <summary>The display used.</summary>
+    public string Display { get; init; } = "";
+
+    /// <summary>Each game start, process start to first menu frame on screen, in run order.</summary>
+    public List<double> GameStartsMs { get; init; } = new();
+
+    /// <summary>Each bare window start, process start to first frame on screen, in run order.</summary>
+    public List<double> BareStartsMs { get; init; } = new();
+
+    /// <summary>The scene sweep in the window, when it ran.</summary>
+    public DesktopRunResult? Run { get; init; }
+}

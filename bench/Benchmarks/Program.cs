@@ -1,0 +1,249 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Game;
+using TomAndLea.GameWindow;
+
+namespace TomAndLea.Benchmarks;
+
+/// <summary>
+/// The game's benchmark: <c>dotnet run -c Release --project bench/Benchmarks -- --json FILE</c>
+/// [--no-desktop] [--starts N] [--warm N] [--measure N]. Prints a table and writes the figures as JSON.
+/// </summary>
+public static class Program
+{
+    private const double AllocTarget = 0;
+    private const double HeadlessP99Target = 0.5;
+    private const double DesktopP99Target = 2;
+    private const double LoadTarget = 100;
+    private const double StartupRatioTarget = 1.5;
+    private const double StorySpeedTarget = 300;
+    private const double PeakRssTarget = 350;
+
+    /// <summary>Runs the benchmark; 0 when it ran (missed targets are reported, not an error), 2 on bad arguments.</summary>
+    public static int Main(string[] args)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentCulture = inv;
+        CultureInfo.CurrentCulture = inv;
+        string? json = ValueAfter(args, "--json");
+        bool desktop = !args.Contains("--no-desktop");
+        int starts = IntAfter(args, "--starts", 7);
+        int warm = IntAfter(args, "--warm", 300);
+        int measure = IntAfter(args, "--measure", 600);
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine("usage: Benchmarks [--json FILE] [--no-desktop] [--starts N] [--warm N] [--measure N]");
+            return 2;
+        }
+#if DEBUG
+        Console.WriteLine("warning: a Debug build; the figures mean little. Run with -c Release.");
+#endif
+        // The game's log lines would drown the table; the harness keeps them per boot anyway.
+        Log.Sink = _ => { };
+
+        var catalog = new SceneCatalog();
+        var scenes = catalog.BuiltScenes.ToList();
+        int card = Enumerable.Range(0, catalog.Count).FirstOrDefault(i => !catalog.IsBuilt(i), 0);
+        Console.WriteLine($"Built scenes: {string.Join(", ", scenes)}. Headless, {warm}+ frames to settle, {measure} measured.");
+
+        var headless = new List<HeadlessSceneResult>();
+        foreach (int scene in scenes)
+        {
+            var r = HeadlessSceneBench.Measure(scene, card, warm, measure);
+            headless.Add(r);
+            Console.WriteLine($"  scene {scene,2} {r.Name,-12} p50 {r.FrameP50Ms:0.0000} ms  p99 {r.FrameP99Ms:0.0000} ms  {r.AllocBytesPerFrame:0.#} B/frame  build {r.BuildColdMs:0.0} ms cold, {r.BuildWarmMs:0.0} ms warm");
+        }
+
+        var allocations = new Dictionary<int, List<string>>();
+        foreach (var r in headless.Where(r => r.AllocBytesPerFrame > 0))
+        {
+            Console.WriteLine($"  scene {r.Scene} allocates; sampling where...");
+            allocations[r.Scene] = AllocationSampler.Sample(r.Scene, card, warm);
+            foreach (var line in allocations[r.Scene])
+                Console.WriteLine("    " + line);
+        }
+
+        var (firstStory, story) = StoryBench.Run();
+        Console.WriteLine($"Story: scenes {string.Join(" → ", story.Scenes)}, {story.PlayedSeconds / story.Plays:0.0} s of play each time, played {story.Plays} times in {story.WallSeconds:0.00} s: {story.Speed:0}× real time (first play of the process {firstStory.Speed:0}×).");
+
+        DesktopFigures? windowed = null;
+        string desktopProblem = "";
+        if (desktop)
+        {
+            using var display = DisplayServer.Open(out var why);
+            if (display is null)
+            {
+                desktopProblem = why;
+            }
+            else
+            {
+                Console.WriteLine($"Desktop: {display.Description}; {starts} starts of each window after one unmeasured, then the scene sweep...");
+                windowed = DesktopBench.Run(display, starts, warm, measure);
+                desktopProblem = windowed.Problem;
+            }
+        }
+        else
+        {
+            desktopProblem = "skipped (--no-desktop)";
+        }
+
+        var report = Compose(headless, allocations, firstStory, story, windowed, desktopProblem);
+        PrintTable(report);
+        if (json is not null)
+        {
+            var options = new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+            File.WriteAllText(json, JsonSerializer.Serialize(report, options) + "\n");
+            Console.WriteLine($"Wrote {Path.GetFullPath(json)}.");
+        }
+        return 0;
+    }
+
+    private static BenchReport Compose(List<HeadlessSceneResult> headless, Dictionary<int, List<string>> allocations,
+        StoryResult firstStory, StoryResult story, DesktopFigures? windowed, string desktopProblem)
+    {
+        var run = windowed?.Run;
+        var scenes = new List<SceneFigures>();
+        foreach (var h in headless)
+        {
+            var d = run?.Scenes.FirstOrDefault(s => s.Scene == h.Scene);
+            scenes.Add(new SceneFigures
+            {
+                Scene = h.Scene,
+                Name = h.Name,
+                AllocBytesPerFrame = h.AllocBytesPerFrame,
+                AllocatingFrames = h.AllocatingFrames,
+                FrameP50Ms = h.FrameP50Ms,
+                FrameP99Ms = h.FrameP99Ms,
+                FrameMaxMs = h.FrameMaxMs,
+                LoadMs = d?.LoadColdMs ?? h.BuildColdMs,
+                BuildColdMs = h.BuildColdMs,
+                BuildWarmMs = h.BuildWarmMs,
+                LoadWarmMs = d?.LoadWarmMs,
+                ArtMs = d?.ArtMs,
+                Pictures = d?.Pictures,
+                DesktopFrameP50Ms = d?.FrameP50Ms,
+                DesktopFrameP99Ms = d?.FrameP99Ms,
+                DesktopDrawP99Ms = d?.DrawP99Ms,
+                DesktopAllocBytesPerFrame = d?.AllocBytesPerFrame,
+                LeftTo = h.LeftTo >= 0 ? h.LeftTo : d is { LeftTo: >= 0 } ? d.LeftTo : null,
+                Allocations = allocations.GetValueOrDefault(h.Scene),
+            });
+        }
+
+        double? startup = windowed is { GameStartsMs.Count: > 0 } ? Percentiles.Median(windowed.GameStartsMs) : null;
+        double? bare = windowed is { BareStartsMs.Count: > 0 } ? Percentiles.Median(windowed.BareStartsMs) : null;
+        double? ratio = startup is { } s && bare is { } b && b > 0 ? s / b : null;
+        double? desktopP99 = run is { Scenes.Count: > 0 } ? run.Scenes.Max(x => x.FrameP99Ms) : null;
+        string why = desktopProblem.Length > 0 ? "not measured: " + desktopProblem : "not measured";
+
+        var targets = new List<TargetCheck>();
+        foreach (var f in scenes)
+            targets.Add(TargetCheck.AtMost($"scene {f.Scene} managed bytes per frame (headless, steady)", f.AllocBytesPerFrame, AllocTarget, "B"));
+        foreach (var f in scenes)
+        {
+            if (f.DesktopAllocBytesPerFrame is { } da)
+                targets.Add(TargetCheck.AtMost($"scene {f.Scene} managed bytes per frame (desktop, caches warm)", da, AllocTarget, "B"));
+        }
+        foreach (var f in scenes)
+            targets.Add(TargetCheck.AtMost($"scene {f.Scene} headless frame p99", f.FrameP99Ms, HeadlessP99Target, "ms"));
+        foreach (var f in scenes)
+            targets.Add(TargetCheck.AtMost($"scene {f.Scene} desktop update+draw p99", f.DesktopFrameP99Ms, DesktopP99Target, "ms", why));
+        foreach (var f in scenes)
+        {
+            string what = run is null ? $"scene {f.Scene} load (headless build only, no art)" : $"scene {f.Scene} load (build + art, first in process)";
+            targets.Add(TargetCheck.AtMost(what, f.LoadMs, LoadTarget, "ms"));
+        }
+        targets.Add(TargetCheck.AtMost("start-up ratio (game / bare window)", ratio, StartupRatioTarget, "×", why));
+        targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, "×"));
+        targets.Add(TargetCheck.AtMost("peak resident memory (desktop)", run?.PeakRssMb, PeakRssTarget, "MB", why));
+
+        return new BenchReport
+        {
+            RanAt = DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture),
+            Machine = MachineLine(),
+            Runtime = RuntimeInformation.FrameworkDescription + " " + RuntimeInformation.RuntimeIdentifier,
+            Scenes = scenes,
+            DesktopFrameP99Ms = desktopP99,
+            StartupMs = startup,
+            BareStartupMs = bare,
+            StartupRatio = ratio,
+            StartupRunsMs = windowed?.GameStartsMs ?? new List<double>(),
+            BareStartupRunsMs = windowed?.BareStartsMs ?? new List<double>(),
+            StorySpeed = story.Speed,
+            StorySpeedFirstRun = firstStory.Speed,
+            StoryPlayedSeconds = story.PlayedSeconds / story.Plays,
+            StoryScenes = story.Scenes,
+            StoryAllocBytesPerFrame = story.AllocBytesPerFrame,
+            PeakRssMb = run?.PeakRssMb,
+            HeadlessPeakRssMb = PeakMemory.Megabytes(),
+            DesktopEnvironment = windowed is null ? "" : $"{windowed.Display}; {run?.Renderer}; window {run?.WindowWidth}x{run?.WindowHeight}",
+            DesktopProblem = desktopProblem,
+            Targets = targets,
+        };
+    }
+
+    private static void PrintTable(BenchReport r)
+    {
+        var sb = new StringBuilder();
+        sb.AppendLine();
+        sb.AppendLine($"Machine: {r.Machine}; {r.Runtime}");
+        if (r.DesktopEnvironment.Length > 0)
+            sb.AppendLine($"Desktop: {r.DesktopEnvironment}");
+        sb.AppendLine();
+        sb.AppendLine("| scene | name | B/frame | core p50 ms | core p99 ms | build cold/warm ms | load ms (build+art) | load warm ms | art ms | desktop p50 ms | desktop p99 ms | desktop B/frame |");
+        sb.AppendLine("|---:|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (var s in r.Scenes)
+        {
+            sb.AppendLine($"| {s.Scene} | {s.Name} | {s.AllocBytesPerFrame:0.#} | {s.FrameP50Ms:0.0000} | {s.FrameP99Ms:0.0000} | {s.BuildColdMs:0.0} / {s.BuildWarmMs:0.0} | "
+                + $"{s.LoadMs:0.0} | {Opt(s.LoadWarmMs, "0.0")} | {Opt(s.ArtMs, "0.0")} | {Opt(s.DesktopFrameP50Ms, "0.000")} | {Opt(s.DesktopFrameP99Ms, "0.000")} | {Opt(s.DesktopAllocBytesPerFrame, "0.#")} |");
+        }
+        sb.AppendLine();
+        sb.AppendLine($"Start-up: game {Opt(r.StartupMs, "0")} ms, bare window {Opt(r.BareStartupMs, "0")} ms, ratio {Opt(r.StartupRatio, "0.00")} "
+            + $"(runs: game {string.Join(", ", r.StartupRunsMs.Select(x => x.ToString("0")))}; bare {string.Join(", ", r.BareStartupRunsMs.Select(x => x.ToString("0")))})");
+        sb.AppendLine($"Story speed: {r.StorySpeed:0}× real time (first play of the process {r.StorySpeedFirstRun:0}×; {r.StoryPlayedSeconds:0.0} s of play per play, scenes {string.Join(" → ", r.StoryScenes)})");
+        sb.AppendLine($"Peak memory: desktop {Opt(r.PeakRssMb, "0")} MB, headless benchmark process {r.HeadlessPeakRssMb:0} MB");
+        if (r.DesktopProblem.Length > 0)
+            sb.AppendLine($"Desktop: {r.DesktopProblem}");
+        sb.AppendLine();
+        sb.AppendLine("Targets:");
+        foreach (var t in r.Targets)
+        {
+            string verdict = t.Met switch { true => "met   ", false => "MISSED", null => "n/a   " };
+            sb.AppendLine($"  {verdict} {t.What}: {Opt(t.Value, "0.###")} (target {t.Target}){(t.Note.Length > 0 ? " — " + t.Note : "")}");
+        }
+        Console.Write(sb.ToString());
+    }
+
+    private static string MachineLine()
+    {
+        string cpu = "";
+        try
+        {
+            cpu = File.ReadLines("/proc/cpuinfo").FirstOrDefault(l => l.StartsWith("model name", StringComparison.Ordinal))?
+                .Split(':', 2)[1].Trim() ?? "";
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+        double memGb = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024.0 * 1024 * 1024);
+        return $"{cpu} × {Environment.ProcessorCount} logical CPUs, {memGb:0} GB RAM, {RuntimeInformation.OSDescription}";
+    }
+
+    private static string Opt(double? v, string format) => v is { } x ? x.ToString(format, CultureInfo.InvariantCulture) : "–";
+
+    private static string? ValueAfter(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+
+    private static int IntAfter(string[] args, string name, int fallback) =>
+        int.TryParse(ValueAfter(args, name), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : fallback;
+}

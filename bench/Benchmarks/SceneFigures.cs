@@ -1,0 +1,86 @@
+using System.Text.Json.Serialization;
+
+namespace TomAndLea.Benchmarks;
+
+/// <summary>One scene's figures in the report (times in milliseconds).</summary>
+public sealed record SceneFigures
+{
+    /// <summary>Build index.</summary>
+    [JsonPropertyName("scene")]
+    public int Scene { get; init; }
+
+    /// <summary>Scene name.</summary>
+    [JsonPropertyName("name")]
+    public string Name { get; init; } = "";
+
+    /// <summary>Managed bytes per frame in steady state, headless core.</summary>
+    [JsonPropertyName("allocBytesPerFrame")]
+    public double AllocBytesPerFrame { get; init; }
+
+    /// <summary>Frames of the measure that allocated anything.</summary>
+    [JsonPropertyName("allocatingFrames")]
+    public int AllocatingFrames { get; init; }
+
+    /// <summary>Headless core frame cost, median.</summary>
+    [JsonPropertyName("frameP50Ms")]
+    public double FrameP50Ms { get; init; }
+
+    /// <summary>Headless core frame cost, 99th percentile.</summary>
+    [JsonPropertyName("frameP99Ms")]
+    public double FrameP99Ms { get; init; }
+
+    /// <summary>Slowest measured headless frame.</summary>
+    [JsonPropertyName("frameMaxMs")]
+    public double FrameMaxMs { get; init; }
+
+    /// <summary>
+    /// Scene load as the player meets it: the desktop run's first load of the scene (build plus art
+    /// rasterisation); the headless build alone when there was no window run.
+    /// </summary>
+    [JsonPropertyName("loadMs")]
+    public double LoadMs { get; init; }
+
+    /// <summary>Headless build, first time in the process (code not compiled yet).</summary>
+    [JsonPropertyName("buildColdMs")]
+    public double BuildColdMs { get; init; }
+
+    /// <summary>Headless build, median of later builds.</summary>
+    [JsonPropertyName("buildWarmMs")]
+    public double BuildWarmMs { get; init; }
+
+    /// <summary>Desktop load, median of later loads (every picture drawn again).</summary>
+    [JsonPropertyName("loadWarmMs")]
+    public double? LoadWarmMs { get; init; }
+
+    /// <summary>Desktop: drawing the scene's pictures from SVG alone, median.</summary>
+    [JsonPropertyName("artMs")]
+    public double? ArtMs { get; init; }
+
+    /// <summary>Pictures the scene draws.</summary>
+    [JsonPropertyName("pictures")]
+    public int? Pictures { get; init; }
+
+    /// <summary>Desktop update plus draw, median.</summary>
+    [JsonPropertyName("desktopFrameP50Ms")]
+    public double? DesktopFrameP50Ms { get; init; }
+
+    /// <summary>Desktop update plus draw, 99th percentile.</summary>
+    [JsonPropertyName("desktopFrameP99Ms")]
+    public double? DesktopFrameP99Ms { get; init; }
+
+    /// <summary>Desktop draw alone, 99th percentile.</summary>
+    [JsonPropertyName("desktopDrawP99Ms")]
+    public double? DesktopDrawP99Ms { get; init; }
+
+    /// <summary>Desktop managed bytes per frame (update plus draw, caches warm).</summary>
+    [JsonPropertyName("desktopAllocBytesPerFrame")]
+    public double? DesktopAllocBytesPerFrame { get; init; }
+
+    /// <summary>The scene the game moved on to by itself while measured, if any.</summary>
+    [JsonPropertyName("leftTo")]
+    public int? LeftTo { get; init; }
+
+    /// <summary>What allocated, when the scene allocated in steady state.</summary>
+    [JsonPropertyName("allocations")]
+    public List<string>? Allocations { get; init; }
+}

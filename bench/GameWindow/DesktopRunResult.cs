@@ -1,0 +1,20 @@
+namespace TomAndLea.GameWindow;
+
+/// <summary>Everything one window run measured, written as JSON for the benchmark.</summary>
+public sealed record DesktopRunResult
+{
+    /// <summary>Per built scene.</summary>
+    public List<DesktopSceneResult> Scenes { get; init; } = new();
+
+    /// <summary>Peak resident memory of the process (VmHWM), in MB.</summary>
+    public double PeakRssMb { get; init; }
+
+    /// <summary>Window size in pixels.</summary>
+    public int WindowWidth { get; init; }
+
+    /// <summary>Window height in pixels.</summary>
+    public int WindowHeight { get; init; }
+
+    /// <summary>The OpenGL renderer string (llvmpipe under Xvfb).</summary>
+    public string Renderer { get; init; } = "";
+}

@@ -1,0 +1,47 @@
+namespace TomAndLea.GameWindow;
+
+/// <summary>What the window run measured in one scene (times in milliseconds).</summary>
+public sealed record DesktopSceneResult
+{
+    /// <summary>Build index.</summary>
+    public int Scene { get; init; }
+
+    /// <summary>Scene name.</summary>
+    public string Name { get; init; } = "";
+
+    /// <summary>First load of the scene in the process: code not yet compiled, every picture drawn from its SVG.</summary>
+    public double LoadColdMs { get; init; }
+
+    /// <summary>Median of later loads (code compiled, art cache emptied first so every picture is drawn again).</summary>
+    public double LoadWarmMs { get; init; }
+
+    /// <summary>Median time to draw every picture of the scene from SVG into textures, alone.</summary>
+    public double ArtMs { get; init; }
+
+    /// <summary>Pictures the scene draws.</summary>
+    public int Pictures { get; init; }
+
+    /// <summary>Update plus draw, median.</summary>
+    public double FrameP50Ms { get; init; }
+
+    /// <summary>Update plus draw, 99th percentile.</summary>
+    public double FrameP99Ms { get; init; }
+
+    /// <summary>Update alone, 99th percentile.</summary>
+    public double UpdateP99Ms { get; init; }
+
+    /// <summary>Draw alone, 99th percentile.</summary>
+    public double DrawP99Ms { get; init; }
+
+    /// <summary>Slowest measured frame.</summary>
+    public double FrameMaxMs { get; init; }
+
+    /// <summary>Managed bytes allocated per measured frame (update plus draw), on average.</summary>
+    public double AllocBytesPerFrame { get; init; }
+
+    /// <summary>Frames measured.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>The scene the game had moved on to by itself during the measure, or -1.</summary>
+    public int LeftTo { get; init; } = -1;
+}

@@ -1,0 +1,119 @@
+using System.Text.Json;
+using TomAndLea.Engine.Audio;
+using TomAndLea.Engine.Desktop;
+using TomAndLea.Engine.Desktop.Audio;
+using TomAndLea.Engine.Desktop.Platform;
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Platform;
+using TomAndLea.Engine.Saves;
+using TomAndLea.Game;
+
+namespace TomAndLea.GameWindow;
+
+/// <summary>
+/// The game in its real window, for the benchmark.
+/// <c>--startup</c>: starts exactly as the game's executable does (file saves in the data folder, the sound
+/// device, the menu) and quits once the first menu frame is on screen, saying "first-frame" on stdout.
+/// <c>--frames FILE [--warm N] [--measure N]</c>: visits every built scene, measures frames and loads, writes JSON.
+/// </summary>
+public static class Program
+{
+    /// <summary>Runs one of the two modes.</summary>
+    public static int Main(string[] args)
+    {
+        if (args.Length >= 1 && args[0] == "--startup")
+            return Startup();
+        if (args.Length >= 2 && args[0] == "--frames")
+            return Frames(args[1], IntAfter(args, "--warm", 300), IntAfter(args, "--measure", 600));
+        Console.Error.WriteLine("usage: TomAndLea.GameWindow --startup | --frames FILE [--warm N] [--measure N]");
+        return 2;
+    }
+
+    // The same steps as the game's Program.Main, with the measured game in place of the plain one.
+    private static int Startup()
+    {
+        PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
+        var audio = new DesktopAudioDevice();
+        Services.Audio = audio;
+        Services.Browser = new SystemBrowserOpener();
+        var catalog = new SceneCatalog();
+        var options = DesktopGameOptions.FromEnvironment();
+        try
+        {
+            using var game = Create(() => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true }, audio);
+            game.Run();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game stopped: {e}");
+            return 1;
+        }
+        finally
+        {
+            PrefStore.Save();
+        }
+    }
+
+    private static int Frames(string output, int warm, int measure)
+    {
+        // Saves in memory, a fixed date and fixed random numbers: every run meets the same scenes.
+        PrefStore.Use(new MemoryPrefStore());
+        var audio = new DesktopAudioDevice();
+        Services.Audio = audio;
+        Services.Browser = new RecordingBrowserOpener();
+        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
+        Services.Random = new SeededRandomSource(1234);
+        var catalog = new SceneCatalog();
+        var scenes = catalog.BuiltScenes.ToList();
+        // Start on a card scene so the first load of every built scene is measured by the sweep.
+        int start = Enumerable.Range(0, catalog.Count).FirstOrDefault(i => !catalog.IsBuilt(i), 0);
+        var options = new DesktopGameOptions
+        {
+            StartScene = start,
+            FixedFrameSeconds = 1f / 60f,
+            Title = "Tom & Lea: benchmark",
+        };
+        var sweep = new SceneSweep(catalog, scenes, warm, measure);
+        try
+        {
+            using var game = Create(() => new MeasuredGame(catalog, options), audio);
+            game.FrameMeasured += sweep.OnFrame;
+            game.Run();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The window run stopped: {e}");
+            return 1;
+        }
+        if (sweep.Result is null)
+        {
+            Log.Error("The window run ended before it had measured every scene.");
+            return 1;
+        }
+        var json = JsonSerializer.Serialize(sweep.Result, new JsonSerializerOptions { WriteIndented = true });
+        File.WriteAllText(output, json);
+        return 0;
+    }
+
+    private static MeasuredGame Create(Func<MeasuredGame> make, DesktopAudioDevice audio)
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception e) when (DesktopAudioDevice.IsNoDevice(e))
+        {
+            // As the game does: without a sound device, play silently.
+            audio.StartSilent(e);
+            NativeEnvironment.Set("ALSOFT_DRIVERS", "null");
+            return make();
+        }
+    }
+
+    private static int IntAfter(string[] args, string name, int fallback)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int n) && n > 0 ? n : fallback;
+    }
+}
