@@ -69,6 +69,18 @@ public sealed record BenchReport
     [JsonPropertyName("peakRssMb")]
     public double? PeakRssMb { get; init; }
 
+    /// <summary>Peak resident memory once every scene had also been loaded three more times (garbage pictures included).</summary>
+    [JsonPropertyName("peakRssAfterReloadsMb")]
+    public double? PeakRssAfterReloadsMb { get; init; }
+
+    /// <summary>The largest parts of the game's resident memory in its window.</summary>
+    [JsonPropertyName("memoryParts")]
+    public List<string> MemoryParts { get; init; } = new();
+
+    /// <summary>One traced game start: when each step was reached.</summary>
+    [JsonPropertyName("startupSteps")]
+    public List<string> StartupSteps { get; init; } = new();
+
     /// <summary>Peak resident memory of this headless benchmark process.</summary>
     [JsonPropertyName("headlessPeakRssMb")]
     public double HeadlessPeakRssMb { get; init; }

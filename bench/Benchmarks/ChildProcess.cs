@@ -49,18 +49,25 @@ public static class ChildProcess
 
     /// <summary>
     /// Runs a child to its end; the wall time from start to a stdout line equal to <paramref name="signal"/>
-    /// (null if it never came), with its stderr for the report.
+    /// (null if it never came), every stdout line with the time it came, and stderr for the report.
     /// </summary>
-    public static (double? SignalMs, int ExitCode, string Errors) Run(ProcessStartInfo start, string? signal, TimeSpan limit)
+    public static (double? SignalMs, int ExitCode, string Errors, List<(double Ms, string Line)> Lines) Run(
+        ProcessStartInfo start, string? signal, TimeSpan limit)
     {
         var errors = new StringBuilder();
+        var lines = new List<(double, string)>();
         using var process = new Process { StartInfo = start };
         long signalled = 0;
         long began = 0;
         process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data is not null && signal is not null && e.Data.Trim() == signal && Interlocked.Read(ref signalled) == 0)
-                Interlocked.Exchange(ref signalled, Stopwatch.GetTimestamp());
+            if (e.Data is null)
+                return;
+            long now = Stopwatch.GetTimestamp();
+            lock (lines)
+                lines.Add(((now - Interlocked.Read(ref began)) * 1000.0 / Stopwatch.Frequency, e.Data));
+            if (signal is not null && e.Data.Trim() == signal && Interlocked.Read(ref signalled) == 0)
+                Interlocked.Exchange(ref signalled, now);
         };
         process.ErrorDataReceived += (_, e) =>
         {
@@ -69,7 +76,7 @@ public static class ChildProcess
             lock (errors)
                 errors.AppendLine(e.Data);
         };
-        began = Stopwatch.GetTimestamp();
+        Interlocked.Exchange(ref began, Stopwatch.GetTimestamp());
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -84,6 +91,7 @@ public static class ChildProcess
         long at = Interlocked.Read(ref signalled);
         double? ms = at == 0 ? null : (at - began) * 1000.0 / Stopwatch.Frequency;
         lock (errors)
-            return (ms, process.ExitCode, errors.ToString());
+        lock (lines)
+            return (ms, process.ExitCode, errors.ToString(), lines.ToList());
     }
 }

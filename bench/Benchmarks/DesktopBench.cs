@@ -59,6 +59,20 @@ public static class DesktopBench
                     bareStarts.Add(bm);
             }
 
+            // One more start, saying when it reaches each step: where the start-up time goes.
+            var traced = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--startup", "--trace" }, env), "first-frame", s_startLimit);
+            var breakdown = traced.Lines
+                .Where(l => l.Line.StartsWith("milestone ", StringComparison.Ordinal) || l.Line == "first-frame")
+                .Select(l => $"{l.Ms,6:0} ms  {l.Line.Replace("milestone ", "")}").ToList();
+
+            string artOutput = Path.Combine(data, "art.json");
+            var art = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--art", artOutput }, env), null, s_sweepLimit);
+            List<ArtCost>? artCosts = null;
+            if (art.ExitCode == 0 && File.Exists(artOutput))
+                artCosts = JsonSerializer.Deserialize<List<ArtCost>>(File.ReadAllText(artOutput));
+            else
+                problems.Add($"the art costs run failed (exit {art.ExitCode}): {Tail(art.Errors)}");
+
             string output = Path.Combine(data, "sweep.json");
             var sweep = ChildProcess.Describe(game,
                 new[] { "--frames", output, "--warm", warmFrames.ToString(), "--measure", measureFrames.ToString() }, env);
@@ -76,6 +90,8 @@ public static class DesktopBench
                 GameStartsMs = gameStarts,
                 BareStartsMs = bareStarts,
                 Run = result,
+                StartupSteps = breakdown,
+                ArtCosts = artCosts ?? new List<ArtCost>(),
             };
         }
         finally

@@ -17,6 +17,12 @@ public sealed record DesktopFigures
     /// <summary>Each bare window start, process start to first frame on screen, in run order.</summary>
     public List<double> BareStartsMs { get; init; } = new();
 
+    /// <summary>One traced game start: when each step was reached (ms after the process was started).</summary>
+    public List<string> StartupSteps { get; init; } = new();
+
+    /// <summary>Every picture of every built scene drawn alone from SVG.</summary>
+    public List<ArtCost> ArtCosts { get; init; } = new();
+
     /// <summary>The scene sweep in the window, when it ran.</summary>
     public DesktopRunResult? Run { get; init; }
 }

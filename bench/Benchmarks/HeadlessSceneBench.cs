@@ -5,31 +5,41 @@ namespace TomAndLea.Benchmarks;
 
 /// <summary>
 /// One scene in the headless core, booted as the tests boot the game (in-memory saves, fixed 1/60 s frames,
-/// fixed date and seed): its build, first in the process and again, then its frames once it has settled,
-/// with no input (the steady state of a scene waiting for the player).
+/// fixed date and seed): its build, first in the process and again; then a first play of the scene long
+/// enough for its code to be compiled to its final form, and a fresh boot whose frames are measured after the
+/// warm-up, with no input (a scene waiting for the player, a few seconds in).
 /// </summary>
 public static class HeadlessSceneBench
 {
     private const int Rebuilds = 5;
 
-    // Compiled code is swapped for optimised code in the background after a short while; warm for at least
-    // this long so the measured frames run what a minute of play runs.
-    private static readonly TimeSpan s_minimumWarm = TimeSpan.FromSeconds(1.5);
+    // Compiled code is swapped for optimised code in the background after a short while; the first play
+    // lasts at least this long so the measured frames run what a minute of play runs.
+    private static readonly TimeSpan s_minimumFirstPlay = TimeSpan.FromSeconds(1.5);
 
     /// <summary>Measures <paramref name="scene"/>; <paramref name="cardScene"/> is a cheap scene to boot on first.</summary>
     public static HeadlessSceneResult Measure(int scene, int cardScene, int warmFrames, int measureFrames)
     {
-        using var game = GameHarness.Boot(cardScene);
-        double cold = TimedLoad(game, scene);
-        game.Frame();
+        double cold;
         var warm = new List<double>();
-        for (int i = 0; i < Rebuilds; i++)
-            warm.Add(TimedLoad(game, scene));
-        game.Frame();
+        using (var first = GameHarness.Boot(cardScene))
+        {
+            cold = TimedLoad(first, scene);
+            first.Frame();
+            for (int i = 0; i < Rebuilds; i++)
+                warm.Add(TimedLoad(first, scene));
+            var clock = Stopwatch.StartNew();
+            for (int i = 0; i < warmFrames + measureFrames || clock.Elapsed < s_minimumFirstPlay; i++)
+            {
+                first.Frame();
+                // Past the frames measured below, start the scene over rather than idle far beyond them.
+                if (i % (warmFrames + measureFrames) == warmFrames + measureFrames - 1)
+                    first.World.LoadSceneNow(scene);
+            }
+        }
 
-        var clock = Stopwatch.StartNew();
-        for (int i = 0; i < warmFrames || clock.Elapsed < s_minimumWarm; i++)
-            game.Frame();
+        using var game = GameHarness.Boot(scene);
+        game.Frames(warmFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

@@ -110,6 +110,9 @@ public static class Program
         foreach (var h in headless)
         {
             var d = run?.Scenes.FirstOrDefault(s => s.Scene == h.Scene);
+            var pictures = windowed?.ArtCosts.Where(a => a.Scene == h.Scene).ToList();
+            if (pictures is { Count: 0 })
+                pictures = null;
             scenes.Add(new SceneFigures
             {
                 Scene = h.Scene,
@@ -129,6 +132,14 @@ public static class Program
                 DesktopFrameP99Ms = d?.FrameP99Ms,
                 DesktopDrawP99Ms = d?.DrawP99Ms,
                 DesktopAllocBytesPerFrame = d?.AllocBytesPerFrame,
+                DesktopUpdateAllocBytesPerFrame = d?.UpdateAllocBytesPerFrame,
+                DesktopTextRasterizations = d?.TextRasterizations,
+                DesktopArtRasterizations = d?.ArtRasterizations,
+                DesktopAllocatedTypes = d is { AllocatedTypes.Count: > 0 } ? d.AllocatedTypes : null,
+                DesktopDrawCalls = d?.DrawCalls,
+                SlowestPictures = pictures?.OrderByDescending(a => a.ParseMs + a.RenderMs).Take(4)
+                    .Select(a => $"{a.Name} {a.Width}x{a.Height} {a.ParseMs:0.0}+{a.RenderMs:0.0} ms").ToList(),
+                SvgMs = pictures?.Sum(a => a.ParseMs + a.RenderMs),
                 LeftTo = h.LeftTo >= 0 ? h.LeftTo : d is { LeftTo: >= 0 } ? d.LeftTo : null,
                 Allocations = allocations.GetValueOrDefault(h.Scene),
             });
@@ -179,6 +190,9 @@ public static class Program
             StoryScenes = story.Scenes,
             StoryAllocBytesPerFrame = story.AllocBytesPerFrame,
             PeakRssMb = run?.PeakRssMb,
+            PeakRssAfterReloadsMb = run?.PeakRssAfterReloadsMb,
+            MemoryParts = run?.MemoryParts ?? new List<string>(),
+            StartupSteps = windowed?.StartupSteps ?? new List<string>(),
             HeadlessPeakRssMb = PeakMemory.Megabytes(),
             DesktopEnvironment = windowed is null ? "" : $"{windowed.Display}; {run?.Renderer}; window {run?.WindowWidth}x{run?.WindowHeight}",
             DesktopProblem = desktopProblem,
@@ -205,7 +219,31 @@ public static class Program
         sb.AppendLine($"Start-up: game {Opt(r.StartupMs, "0")} ms, bare window {Opt(r.BareStartupMs, "0")} ms, ratio {Opt(r.StartupRatio, "0.00")} "
             + $"(runs: game {string.Join(", ", r.StartupRunsMs.Select(x => x.ToString("0")))}; bare {string.Join(", ", r.BareStartupRunsMs.Select(x => x.ToString("0")))})");
         sb.AppendLine($"Story speed: {r.StorySpeed:0}× real time (first play of the process {r.StorySpeedFirstRun:0}×; {r.StoryPlayedSeconds:0.0} s of play per play, scenes {string.Join(" → ", r.StoryScenes)})");
-        sb.AppendLine($"Peak memory: desktop {Opt(r.PeakRssMb, "0")} MB, headless benchmark process {r.HeadlessPeakRssMb:0} MB");
+        sb.AppendLine($"Peak memory: desktop {Opt(r.PeakRssMb, "0")} MB ({Opt(r.PeakRssAfterReloadsMb, "0")} MB after three more loads of every scene), headless benchmark process {r.HeadlessPeakRssMb:0} MB");
+        if (r.MemoryParts.Count > 0)
+            sb.AppendLine("  largest parts: " + string.Join("; ", r.MemoryParts));
+        if (r.StartupSteps.Count > 0)
+        {
+            sb.AppendLine("One traced game start:");
+            foreach (var step in r.StartupSteps)
+                sb.AppendLine("  " + step);
+        }
+        foreach (var s in r.Scenes)
+        {
+            var notes = new List<string>();
+            if (s.SlowestPictures is { Count: > 0 })
+                notes.Add($"SVG alone {s.SvgMs:0} ms, slowest: {string.Join(", ", s.SlowestPictures)}");
+            if (s.DesktopAllocBytesPerFrame > 0)
+                notes.Add($"desktop allocates {s.DesktopAllocBytesPerFrame:0.#} B/frame ({s.DesktopUpdateAllocBytesPerFrame:0.#} in update), "
+                    + $"{s.DesktopTextRasterizations} texts and {s.DesktopArtRasterizations} pictures drawn anew"
+                    + (s.DesktopAllocatedTypes is { Count: > 0 } ? "; types: " + string.Join(", ", s.DesktopAllocatedTypes) : ""));
+            if (s.Allocations is { Count: > 0 })
+                notes.Add("headless: " + string.Join("; ", s.Allocations));
+            if (s.LeftTo is { } left)
+                notes.Add($"moved on to scene {left} by itself while measured");
+            if (notes.Count > 0)
+                sb.AppendLine($"Scene {s.Scene}: " + string.Join(" | ", notes));
+        }
         if (r.DesktopProblem.Length > 0)
             sb.AppendLine($"Desktop: {r.DesktopProblem}");
         sb.AppendLine();

@@ -76,6 +76,34 @@ public sealed record SceneFigures
     [JsonPropertyName("desktopAllocBytesPerFrame")]
     public double? DesktopAllocBytesPerFrame { get; init; }
 
+    /// <summary>Desktop: of those, the bytes the update allocated (the rest is the draw's).</summary>
+    [JsonPropertyName("desktopUpdateAllocBytesPerFrame")]
+    public double? DesktopUpdateAllocBytesPerFrame { get; init; }
+
+    /// <summary>Desktop: texts drawn anew during the measured frames (text cache misses).</summary>
+    [JsonPropertyName("desktopTextRasterizations")]
+    public long? DesktopTextRasterizations { get; init; }
+
+    /// <summary>Desktop: pictures drawn anew during the measured frames (art cache misses).</summary>
+    [JsonPropertyName("desktopArtRasterizations")]
+    public int? DesktopArtRasterizations { get; init; }
+
+    /// <summary>Desktop: the types allocated over the measured frames (allocation ticks, one per ~100 KB).</summary>
+    [JsonPropertyName("desktopAllocatedTypes")]
+    public List<string>? DesktopAllocatedTypes { get; init; }
+
+    /// <summary>Desktop: draw calls in a frame.</summary>
+    [JsonPropertyName("desktopDrawCalls")]
+    public int? DesktopDrawCalls { get; init; }
+
+    /// <summary>The pictures that cost most to draw from SVG at the window's scale: "name WxH parse+draw ms".</summary>
+    [JsonPropertyName("slowestPictures")]
+    public List<string>? SlowestPictures { get; init; }
+
+    /// <summary>Sum of the scene's pictures drawn alone from SVG (parse and draw, no upload), ms.</summary>
+    [JsonPropertyName("svgMs")]
+    public double? SvgMs { get; init; }
+
     /// <summary>The scene the game moved on to by itself while measured, if any.</summary>
     [JsonPropertyName("leftTo")]
     public int? LeftTo { get; init; }

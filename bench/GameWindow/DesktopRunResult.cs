@@ -9,6 +9,12 @@ public sealed record DesktopRunResult
     /// <summary>Peak resident memory of the process (VmHWM), in MB.</summary>
     public double PeakRssMb { get; init; }
 
+    /// <summary>Peak resident memory after the extra reloads of every scene, in MB.</summary>
+    public double PeakRssAfterReloadsMb { get; init; }
+
+    /// <summary>The largest parts of resident memory once every scene had been played.</summary>
+    public List<string> MemoryParts { get; init; } = new();
+
     /// <summary>Window size in pixels.</summary>
     public int WindowWidth { get; init; }
 

@@ -39,8 +39,26 @@ public sealed record DesktopSceneResult
     /// <summary>Managed bytes allocated per measured frame (update plus draw), on average.</summary>
     public double AllocBytesPerFrame { get; init; }
 
+    /// <summary>Of those, the bytes the update allocated (the rest is the draw's).</summary>
+    public double UpdateAllocBytesPerFrame { get; init; }
+
+    /// <summary>Texts drawn anew (text cache misses) during the measured frames.</summary>
+    public long TextRasterizations { get; init; }
+
+    /// <summary>Pictures drawn anew (art cache misses) during the measured frames.</summary>
+    public int ArtRasterizations { get; init; }
+
+    /// <summary>When it allocated: the types the runtime saw allocated (allocation ticks) over the same frames played again.</summary>
+    public List<string> AllocatedTypes { get; init; } = new();
+
+    /// <summary>Draw calls of the last measured frame.</summary>
+    public int DrawCalls { get; init; }
+
     /// <summary>Frames measured.</summary>
     public int Frames { get; init; }
+
+    /// <summary>Peak resident memory of the process once this scene had been measured (and the ones before it), in MB.</summary>
+    public double PeakRssMb { get; init; }
 
     /// <summary>The scene the game had moved on to by itself during the measure, or -1.</summary>
     public int LeftTo { get; init; } = -1;

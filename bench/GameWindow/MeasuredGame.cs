@@ -24,8 +24,30 @@ public sealed class MeasuredGame : DesktopGame
     /// <summary>Quit right after the first frame is on screen (start-up runs).</summary>
     public bool ExitAfterFirstFrame { get; init; }
 
+    /// <summary>Called at the steps of start-up ("device ready", "content loading", "content loaded", "first-frame").</summary>
+    public Action<string>? Milestone { get; init; }
+
     /// <summary>Called after each draw with the frame's update and draw times (Stopwatch ticks) and its managed bytes.</summary>
     public event Action<MeasuredGame, long, long, long>? FrameMeasured;
+
+    /// <summary>Managed bytes the last update allocated.</summary>
+    public long LastUpdateBytes => _updateBytes;
+
+    /// <inheritdoc />
+    protected override void Initialize()
+    {
+        // MonoGame has made the window and the graphics device by now; LoadContent runs inside this.
+        Milestone?.Invoke("device ready");
+        base.Initialize();
+    }
+
+    /// <inheritdoc />
+    protected override void LoadContent()
+    {
+        Milestone?.Invoke("content loading");
+        base.LoadContent();
+        Milestone?.Invoke("content loaded");
+    }
 
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)

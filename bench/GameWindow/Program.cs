@@ -18,11 +18,13 @@ namespace TomAndLea.GameWindow;
 /// </summary>
 public static class Program
 {
-    /// <summary>Runs one of the two modes.</summary>
+    /// <summary>Runs one of the modes.</summary>
     public static int Main(string[] args)
     {
         if (args.Length >= 1 && args[0] == "--startup")
-            return Startup();
+            return Startup(args.Contains("--trace"));
+        if (args.Length >= 2 && args[0] == "--art")
+            return ArtCosts.Write(args[1]);
         if (args.Length >= 2 && args[0] == "--frames")
             return Frames(args[1], IntAfter(args, "--warm", 300), IntAfter(args, "--measure", 600));
         Console.Error.WriteLine("usage: TomAndLea.GameWindow --startup | --frames FILE [--warm N] [--measure N]");
@@ -30,8 +32,25 @@ public static class Program
     }
 
     // The same steps as the game's Program.Main, with the measured game in place of the plain one.
-    private static int Startup()
+    // With --trace it also says on stdout when each step of the start is reached, for the parent to time.
+    private static int Startup(bool trace)
     {
+        Action<string>? milestone = null;
+        if (trace)
+        {
+            milestone = what =>
+            {
+                Console.Out.WriteLine("milestone " + what);
+                Console.Out.Flush();
+            };
+            milestone("main");
+            var previous = Log.Sink;
+            Log.Sink = line =>
+            {
+                milestone("log " + line);
+                previous(line);
+            };
+        }
         PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
         var audio = new DesktopAudioDevice();
         Services.Audio = audio;
@@ -40,8 +59,11 @@ public static class Program
         var options = DesktopGameOptions.FromEnvironment();
         try
         {
-            using var game = Create(() => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true }, audio);
+            milestone?.Invoke("prefs and sound device opened");
+            using var game = Create(() => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true, Milestone = milestone }, audio);
+            milestone?.Invoke("game created");
             game.Run();
+            milestone?.Invoke($"peak resident memory {PeakMemory.Megabytes():0} MB");
             return 0;
         }
         catch (Exception e)

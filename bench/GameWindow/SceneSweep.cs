@@ -6,33 +6,44 @@ using TomAndLea.Game;
 namespace TomAndLea.GameWindow;
 
 /// <summary>
-/// Drives the window run: loads each built scene (its first load in the process is the cold one), lets it
-/// settle, measures its frames, then loads every scene again a few times for the warm load and the art
-/// alone, and quits. Loads happen between frames, so no measured frame holds one.
+/// Drives the window run, one built scene after the other:
+/// 1. the scene's first load in the process (the cold one: code not compiled yet, every picture drawn), then
+///    its frames played for the warm-up plus the measure, and at least 1.5 s, so the code is compiled to its
+///    final form and every text and picture those frames show is in the caches;
+/// 2. the scene loaded again (caches kept), the same warm-up, then the measured frames;
+/// 3. when those frames allocated, the scene once more, listening to the runtime's allocation ticks over the
+///    same frames to name the types;
+/// then every scene is loaded a few more times for the warm load and the art alone, and the game quits.
+/// Loads happen between frames, so no measured frame holds one.
 /// </summary>
 public sealed class SceneSweep
 {
     private const int ReloadRounds = 3;
 
-    // Compiled code is swapped for optimised code in the background after a short while; settle at least
-    // this long so the measured frames run what a minute of play runs.
-    private static readonly long s_minimumWarmTicks = Stopwatch.Frequency * 3 / 2;
+    // Compiled code is swapped for optimised code in the background after a short while.
+    private static readonly long s_minimumFirstVisitTicks = Stopwatch.Frequency * 3 / 2;
 
     private readonly IReadOnlyList<int> _scenes;
     private readonly SceneCatalog _catalog;
     private readonly int _warmFrames;
     private readonly int _measureFrames;
-    private readonly List<double> _frame;
-    private readonly List<double> _update;
-    private readonly List<double> _draw;
-    private readonly Dictionary<int, double> _cold = new();
-    private readonly Dictionary<int, int> _leftTo = new();
-    private readonly Dictionary<int, (double P50, double P99, double Update99, double Draw99, double Max, double Bytes, int Frames)> _frames = new();
+    private readonly double[] _frame;
+    private readonly double[] _update;
+    private readonly double[] _draw;
+    private readonly List<DesktopSceneResult> _measuredScenes = new();
     private int _current = -1;
+    private int _visit;
     private int _frameInScene;
     private int _measured;
     private long _loadedAt;
+    private double _coldLoad;
     private long _bytes;
+    private long _updateBytes;
+    private long _textMisses;
+    private int _artDraws;
+    private int _leftTo = -1;
+    private AllocationListener? _listener;
+    private DesktopSceneResult? _record;
 
     /// <summary>A sweep over <paramref name="scenes"/>.</summary>
     public SceneSweep(SceneCatalog catalog, IReadOnlyList<int> scenes, int warmFrames, int measureFrames)
@@ -41,9 +52,9 @@ public sealed class SceneSweep
         _scenes = scenes;
         _warmFrames = warmFrames;
         _measureFrames = measureFrames;
-        _frame = new List<double>(measureFrames);
-        _update = new List<double>(measureFrames);
-        _draw = new List<double>(measureFrames);
+        _frame = new double[measureFrames];
+        _update = new double[measureFrames];
+        _draw = new double[measureFrames];
     }
 
     /// <summary>The results, there once the game has quit.</summary>
@@ -59,36 +70,99 @@ public sealed class SceneSweep
         }
         int scene = _scenes[_current];
         _frameInScene++;
-        if (game.World.ActiveSceneIndex != scene && !_leftTo.ContainsKey(scene))
-            _leftTo[scene] = game.World.ActiveSceneIndex;
-        if (_measured == 0 && (_frameInScene <= _warmFrames || Stopwatch.GetTimestamp() - _loadedAt < s_minimumWarmTicks))
+        if (_visit == 1)
+        {
+            if (_frameInScene >= _warmFrames + _measureFrames && Stopwatch.GetTimestamp() - _loadedAt >= s_minimumFirstVisitTicks)
+                Visit(game, scene, 2);
             return;
-        _measured++;
-        double u = Ms(updateTicks), d = Ms(drawTicks);
-        _update.Add(u);
-        _draw.Add(d);
-        _frame.Add(u + d);
-        _bytes += bytes;
+        }
+        if (_visit == 3)
+        {
+            if (_frameInScene == _warmFrames)
+                _listener = new AllocationListener();
+            if (_frameInScene < _warmFrames + _measureFrames)
+                return;
+            _record = _record! with { AllocatedTypes = Types() };
+            _measuredScenes.Add(_record);
+            NextScene(game);
+            return;
+        }
+        if (game.World.ActiveSceneIndex != scene && _leftTo < 0)
+            _leftTo = game.World.ActiveSceneIndex;
+        if (_frameInScene == _warmFrames)
+        {
+            _textMisses = game.Renderer.Text.Misses;
+            _artDraws = game.Renderer.Art.Rasterizations;
+        }
+        if (_frameInScene <= _warmFrames)
+            return;
         if (_measured < _measureFrames)
+        {
+            double u = Ms(updateTicks), d = Ms(drawTicks);
+            _update[_measured] = u;
+            _draw[_measured] = d;
+            _frame[_measured] = u + d;
+            _bytes += bytes;
+            _updateBytes += game.LastUpdateBytes;
+            _measured++;
+            if (_measured < _measureFrames)
+                return;
+            _textMisses = game.Renderer.Text.Misses - _textMisses;
+            _artDraws = game.Renderer.Art.Rasterizations - _artDraws;
+        }
+        _record = Record(game, scene);
+        if (_bytes > 0)
+        {
+            // It allocates: play the same frames again, listening for the types.
+            Visit(game, scene, 3);
             return;
-        _frames[scene] = (Percentiles.Median(_frame), Percentiles.Of(_frame, 0.99), Percentiles.Of(_update, 0.99),
-            Percentiles.Of(_draw, 0.99), _frame.Max(), _bytes / (double)_frame.Count, _frame.Count);
+        }
+        _measuredScenes.Add(_record);
         NextScene(game);
+    }
+
+    private void Visit(MeasuredGame game, int scene, int visit)
+    {
+        _visit = visit;
+        _frameInScene = 0;
+        game.World.LoadSceneNow(scene);
+    }
+
+    private DesktopSceneResult Record(MeasuredGame game, int scene)
+    {
+        return new DesktopSceneResult
+        {
+            Scene = scene,
+            Name = _catalog.NameOf(scene),
+            LoadColdMs = _coldLoad,
+            FrameP50Ms = Percentiles.Median(_frame),
+            FrameP99Ms = Percentiles.Of(_frame, 0.99),
+            UpdateP99Ms = Percentiles.Of(_update, 0.99),
+            DrawP99Ms = Percentiles.Of(_draw, 0.99),
+            FrameMaxMs = _frame.Max(),
+            AllocBytesPerFrame = _bytes / (double)_measureFrames,
+            UpdateAllocBytesPerFrame = _updateBytes / (double)_measureFrames,
+            TextRasterizations = _textMisses,
+            ArtRasterizations = _artDraws,
+            DrawCalls = game.Renderer.LastDrawCalls,
+            Frames = _measureFrames,
+            LeftTo = _leftTo,
+            PeakRssMb = PeakMemory.Megabytes(),
+        };
     }
 
     private void NextScene(MeasuredGame game)
     {
         _current++;
-        _frame.Clear();
-        _update.Clear();
-        _draw.Clear();
-        _bytes = 0;
+        _visit = 1;
         _frameInScene = 0;
         _measured = 0;
+        _bytes = 0;
+        _updateBytes = 0;
+        _leftTo = -1;
         if (_current < _scenes.Count)
         {
-            int scene = _scenes[_current];
-            _cold[scene] = TimedLoad(game, scene);
+            _coldLoad = TimedLoad(game, _scenes[_current]);
             _loadedAt = Stopwatch.GetTimestamp();
             return;
         }
@@ -97,48 +171,55 @@ public sealed class SceneSweep
 
     private void Finish(MeasuredGame game)
     {
+        // Every scene has been loaded and played: what a player's run holds at most. The reloads below
+        // leave pictures behind for the collector and would only add to it.
+        double peak = PeakMemory.Megabytes();
+        var breakdown = MemoryBreakdown.Largest(8);
         var results = new List<DesktopSceneResult>();
-        foreach (int scene in _scenes)
+        foreach (var measured in _measuredScenes)
         {
             var loads = new List<double>();
             var art = new List<double>();
             for (int round = 0; round < ReloadRounds; round++)
             {
-                loads.Add(TimedLoad(game, scene));
+                loads.Add(TimedLoad(game, measured.Scene));
                 game.Renderer.Art.Clear();
                 long start = Stopwatch.GetTimestamp();
                 game.Renderer.PrepareScene(game.World, game.WindowLetterbox);
                 art.Add(Ms(Stopwatch.GetTimestamp() - start));
             }
-            var f = _frames[scene];
-            results.Add(new DesktopSceneResult
+            results.Add(measured with
             {
-                Scene = scene,
-                Name = _catalog.NameOf(scene),
-                LoadColdMs = _cold[scene],
                 LoadWarmMs = Percentiles.Median(loads),
                 ArtMs = Percentiles.Median(art),
                 Pictures = game.Renderer.Art.Count,
-                FrameP50Ms = f.P50,
-                FrameP99Ms = f.P99,
-                UpdateP99Ms = f.Update99,
-                DrawP99Ms = f.Draw99,
-                FrameMaxMs = f.Max,
-                AllocBytesPerFrame = f.Bytes,
-                Frames = f.Frames,
-                LeftTo = _leftTo.GetValueOrDefault(scene, -1),
             });
         }
         var pp = game.GraphicsDevice.PresentationParameters;
         Result = new DesktopRunResult
         {
             Scenes = results,
-            PeakRssMb = PeakMemory.Megabytes(),
+            PeakRssMb = peak,
+            PeakRssAfterReloadsMb = PeakMemory.Megabytes(),
+            MemoryParts = breakdown,
             WindowWidth = pp.BackBufferWidth,
             WindowHeight = pp.BackBufferHeight,
             Renderer = GraphicsAdapter.DefaultAdapter.Description ?? "",
         };
         game.Exit();
+    }
+
+    private List<string> Types()
+    {
+        if (_listener is null)
+            return new List<string>();
+        // Runtime events reach the listener from another thread, a little later.
+        Thread.Sleep(1000);
+        var types = _listener.Types.OrderByDescending(t => t.Value).Take(8)
+            .Select(t => $"{t.Key} ×{t.Value}").ToList();
+        _listener.Dispose();
+        _listener = null;
+        return types;
     }
 
     // A load as the player meets it: the scene is built, then its pictures are drawn for the window.

@@ -19,6 +19,7 @@ public sealed class SceneCatalog : ISceneCatalog
     {
         [SceneIndex.MainMenu] = new MainMenuBuilder(),
         [SceneIndex.Opening] = new OpeningBuilder(),
+        [SceneIndex.HomePart1] = new HomePart1Builder(),
         [SceneIndex.HomePart2] = new HomePart2Builder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),

@@ -13,6 +13,7 @@ public static class InputAxes
 
     private static readonly Dictionary<string, float[]> s_axes = new();
     private static readonly Dictionary<string, ButtonState> s_buttons = new();
+    private static readonly Dictionary<string, int> s_gates = new();
 
     static InputAxes() => Reset();
 
@@ -34,9 +35,28 @@ public static class InputAxes
             Log.WarnOnce("axis:" + name, $"Input axis '{name}' is not registered; it reads 0.");
             return 0f;
         }
-        float a = layers[ScreenLayer], b = layers[DeviceLayer];
+        float a = layers[ScreenLayer], b = IsGateShut(name) ? 0f : layers[DeviceLayer];
         return MathF.Abs(a) >= MathF.Abs(b) ? a : b;
     }
+
+    /// <summary>
+    /// Makes keys and sticks count for an axis only while something holds its gate open (the on-screen
+    /// controls, while they are offered), so a keyboard can't walk the player when a tap couldn't.
+    /// </summary>
+    public static void GateDeviceAxis(string name) => s_gates.TryAdd(name, 0);
+
+    /// <summary>Opens a gated axis to devices (counted: each open needs its close).</summary>
+    public static void OpenDeviceGate(string name) => s_gates[name] = s_gates.GetValueOrDefault(name) + 1;
+
+    /// <summary>Closes what <see cref="OpenDeviceGate"/> opened.</summary>
+    public static void CloseDeviceGate(string name)
+    {
+        if (s_gates.TryGetValue(name, out int open) && open > 0)
+            s_gates[name] = open - 1;
+    }
+
+    /// <summary>True when devices are kept out of the axis right now.</summary>
+    public static bool IsGateShut(string name) => s_gates.TryGetValue(name, out int open) && open == 0;
 
     /// <summary>Same as <see cref="GetAxis"/>: our axes are not smoothed.</summary>
     public static float GetAxisRaw(string name) => GetAxis(name);
@@ -98,6 +118,7 @@ public static class InputAxes
     {
         s_axes.Clear();
         s_buttons.Clear();
+        s_gates.Clear();
         RegisterAxis("Horizontal");
         RegisterAxis("Vertical");
     }

@@ -17,13 +17,16 @@ namespace TomAndLea.Game.Builders;
 /// Scene 3, "HomePart2": the kitchen, two screens wide. From left to right: the sink and stove, the fridge, the
 /// shelf with the music box Madanina, the wall clock, the table under the ceiling lamp (the marked spot lies
 /// under it) and the doorway back to the living room on the right. Monsieur walks in through that doorway on
-/// the first evening; after the meal he stands by the table. The kitchen is placed so that world x 3.4, where
-/// the manager puts him after the meal, is between the clock and the table.
+/// the first evening; after the meal the manager puts him at x 3.4, and the kitchen is placed so that this is
+/// just right of the clock, inside its zone: he comes back from the table ready to look at it.
 /// </summary>
 public sealed class HomePart2Builder : ISceneBuilder
 {
-    /// <summary>World x of the kitchen's left edge.</summary>
-    public const float KitchenLeft = -20.1f;
+    /// <summary>World x of the kitchen's left edge: the clock hangs a little left of the after-meal place.</summary>
+    public const float KitchenLeft = CH1P2Manager.AfterMealX - ClockToPlayer - 2240f / Px;
+
+    // Far enough that his cap does not hide the clock's face, near enough that he stands in its zone.
+    private const float ClockToPlayer = 1.2f;
 
     /// <summary>World y of the floor line (the characters' feet).</summary>
     public const float FloorY = (1080f - 842f) / Px;
@@ -31,13 +34,16 @@ public sealed class HomePart2Builder : ISceneBuilder
     /// <summary>World x where the entrance starts, inside the doorway.</summary>
     public static readonly float EntranceFromX = Place(3600f, 0f).X;
 
+    /// <summary>World x where the entrance ends, in front of the table.</summary>
+    public const float EntranceToX = 6.5f;
+
     /// <summary>Seconds of the entrance walk, from the scene's start to the hand-over of the controls.</summary>
     public const float EntranceSeconds = WalkEnd + 0.4f;
 
     private const float Px = CharacterLook.ArtUnitsPerWorldUnit;
     private const float KitchenWidth = 3840f / Px;
     private const float WalkStart = 0.4f;
-    private const float WalkEnd = 5.3f;
+    private const float WalkEnd = 5.15f;
 
     private const int RoomLayer = 0;
     private const int FurnitureLayer = 5;
@@ -76,7 +82,7 @@ public sealed class HomePart2Builder : ISceneBuilder
         var frigoHint = Hint(world, "ActionNotificationFrigo", Place(1300f, 180f));
         var clockHint = Hint(world, "ActionNotificationClock", Place(2240f, 190f));
         var frigoZone = Zone(world, "FrigoCollider", new Vector2(Place(1300f, 0f).X, FloorY + 2f), new Vector2(2.4f, 4f), trigger: true);
-        var clockZone = Zone(world, "ClockCollider", new Vector2(Place(2240f, 0f).X, FloorY + 2f), new Vector2(2f, 4f), trigger: true);
+        var clockZone = Zone(world, "ClockCollider", new Vector2(Place(2240f, 0f).X, FloorY + 2f), new Vector2(3.2f, 4f), trigger: true);
         var transporter = Zone(world, "Transporter", new Vector2(Place(3650f, 0f).X, FloorY + 2.5f), new Vector2(1f, 5f), trigger: true);
         var leftWall = Zone(world, "LeftWall", new Vector2(KitchenLeft + 0.5f, 5f), new Vector2(1f, 10f), trigger: false);
         var rightWall = Zone(world, "RightWall", new Vector2(Place(3456f, 0f).X + 0.2f, 5f), new Vector2(0.4f, 10f), trigger: false);
@@ -150,7 +156,7 @@ public sealed class HomePart2Builder : ISceneBuilder
     private static AnimGraph EntranceGraph()
     {
         var from = new Vector3(EntranceFromX, FloorY, 0f);
-        var to = new Vector3(CH1P2Manager.AfterMealX, FloorY, 0f);
+        var to = new Vector3(EntranceToX, FloorY, 0f);
         var walk = new AnimClip("MonsieurIntoKitchen", EntranceSeconds)
             .Position("", (0f, from), (WalkStart, from), (WalkEnd, to))
             .Event(0f, c => Walker(c)?.FlipOrNot(180f))
@@ -274,8 +280,7 @@ public sealed class HomePart2Builder : ISceneBuilder
         step.Transform.Position = new Vector3(Place(2840f, 852f), 0f);
         step.AddComponent(new Collider2D { IsTrigger = true, Size = new Vector2(1.2f, 1.6f), Offset = new Vector2(0f, 0.8f) });
         // The mark glows gently; the zone itself never changes size.
-        var mark = Part(world, step, "StepMark", new Sprite("props/floor_spot", 300f / Px, 100f / Px), 0, SpotLayer);
-        _ = mark;
+        Part(world, step, "StepMark", new Sprite("props/floor_spot", 300f / Px, 100f / Px), 0, SpotLayer);
         var glow = new AnimClip("SpotGlow", 1.6f, loop: true)
             .Alpha("StepMark", AnimEase.InOut, (0f, 1f), (0.8f, 0.65f), (1.6f, 1f));
         step.AddComponent(new AnimController { Graph = AnimGraph.Create("Spot").State("Glow", glow) });

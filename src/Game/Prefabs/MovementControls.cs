@@ -1,6 +1,7 @@
 using System.Numerics;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Core;
+using TomAndLea.Engine.Input;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Scenes.OpeningAndHome;
@@ -20,7 +21,8 @@ public static class MovementControls
     public static SceneObject Create(World world, PlayerMovement? player, string name = "arrows")
     {
         var canvas = UiKit.Canvas(world, name, sortOrder: 500);
-        canvas.AddComponent(new UiGroup());
+        var group = canvas.AddComponent(new UiGroup());
+        InputAxes.GateDeviceAxis("Horizontal");
         var left = UiKit.Image(canvas, "LeftArrow", "ui/button_round", new Vector2(150, 150), new Vector2(180, 180), takesHits: true);
         left.AddComponent(new HoldArrow { Direction = -1f });
         UiKit.Icon(left, "LeftArrowIcon", "icon_arrow_left", 110);
@@ -28,6 +30,7 @@ public static class MovementControls
         right.AddComponent(new HoldArrow { Direction = 1f });
         UiKit.Icon(right, "RightArrowIcon", "icon_arrow_right", 110);
         canvas.AddComponent(new FacingFromAxis { Player = player });
+        canvas.AddComponent(new KeyWalkGate { Group = group });
         canvas.AddComponent(new AnimController { Graph = s_graph });
         canvas.SetActive(false);
         return canvas;

@@ -19,4 +19,27 @@ public sealed class StoryAutopilotTests
         // The opening writes nothing: no game is in progress until the home starts.
         Assert.Equal(new SceneVisit(SceneIndex.Opening, 0, 0, 0), pilot.Visits[1]);
     }
+
+    [Fact]
+    public void Chapter_one_plays_through_from_a_new_game_to_the_morning()
+    {
+        using var game = GameHarness.Boot();
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Morning, 900f), string.Join(" → ", pilot.Visits));
+
+        // Scene, then "SceneNumber", "Partie" and "indexD" as each scene's first frame left them.
+        var expected = new[]
+        {
+            new SceneVisit(SceneIndex.MainMenu, 0, 0, 0),
+            new SceneVisit(SceneIndex.Opening, 0, 0, 0),
+            new SceneVisit(SceneIndex.HomePart1, 2, 0, 0),
+            new SceneVisit(SceneIndex.HomePart2, 3, 0, 0),
+            new SceneVisit(SceneIndex.Pizza, 4, 0, 0),
+            new SceneVisit(SceneIndex.HomePart2, 3, 2, 0),
+            new SceneVisit(SceneIndex.HomePart1, 2, 2, 3),
+            new SceneVisit(SceneIndex.Morning, 2, 2, 9),
+        };
+        Assert.Equal(expected, pilot.Visits);
+    }
 }

@@ -111,7 +111,12 @@ public sealed class Autopilot
             var target = _game.TryFind(arrow);
             if (target is null || !target.ActiveInHierarchy)
                 return;
-            _game.Input.PointerPosition = _game.World.Ui.ScreenPositionOf(target);
+            var at = _game.World.Ui.ScreenPositionOf(target);
+            // A finger on an arrow under a fade or a panel presses the cover, not the arrow: wait.
+            _game.World.Ui.RaycastAll(at, _hits);
+            if (_hits.Count == 0 || !IsSelfOrChild(_hits[0], target))
+                return;
+            _game.Input.PointerPosition = at;
             _game.Input.PointerDown = true;
             _heldArrow = arrow;
         }

@@ -13,6 +13,7 @@ public static class Plans
     {
         [0] = MainMenu,
         [1] = Opening,
+        [2] = new(2) { Goals = new[] { "Step3", "Transporter" } },
         [3] = new(3) { Goals = new[] { "FrigoCollider", "ClockCollider", "Step", "Transporter" } },
         [4] = new(4) { Taps = new[] { "JusButton", "PizzaButton1", "PizzaButton2", "PizzaButton3", "PizzaButton4", "PizzaButton5", "PizzaButton6", "PizzaButton7", "PizzaButton8" }, TapPause = 0.6f },
     };

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Platform;
+using TomAndLea.Engine.UI;
 using TomAndLea.Game.Builders;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
@@ -12,10 +13,15 @@ internal static class HomePart2Play
 {
     public const string Player = "Monsieur";
 
-    public static GameHarness FirstVisit() => GameHarness.Boot(SceneIndex.HomePart2);
+    public static GameHarness FirstVisit() =>
+        GameHarness.Boot(SceneIndex.HomePart2, store => store.SetInt(GameKeys.NumBtn, Languages.English));
 
     public static GameHarness AfterMeal() =>
-        GameHarness.Boot(SceneIndex.HomePart2, store => store.SetInt(GameKeys.Partie, 2));
+        GameHarness.Boot(SceneIndex.HomePart2, store =>
+        {
+            store.SetInt(GameKeys.NumBtn, Languages.English);
+            store.SetInt(GameKeys.Partie, 2);
+        });
 
     public static float X(GameHarness game) => game.Find(Player).Transform.Position.X;
 
@@ -23,8 +29,10 @@ internal static class HomePart2Play
 
     public static int Plays(GameHarness game, string clip) => game.Audio.Played.Count(p => p.ClipName == clip);
 
+    /// <summary>Waits until the arrows are there and the opening fade no longer covers them.</summary>
     public static void WaitForArrows(GameHarness game) =>
-        Assert.True(game.RunUntil(() => game.IsShown("arrows"), HomePart2Builder.EntranceSeconds + 1f), "the arrows never came");
+        Assert.True(game.RunUntil(() => game.IsShown("arrows") && !game.Get<UiImage>("FadeInOut").TakesHits,
+            HomePart2Builder.EntranceSeconds + 1f), "the arrows never came");
 
     /// <summary>Holds the on-screen arrow with a finger until <paramref name="until"/> holds, then lets go.</summary>
     public static void Hold(GameHarness game, string arrow, Func<bool> until, float maxSeconds = 15f)
@@ -40,6 +48,16 @@ internal static class HomePart2Play
     public static void WalkLeftUntil(GameHarness game, Func<bool> until) => Hold(game, "LeftArrow", until);
 
     public static void WalkRightUntil(GameHarness game, Func<bool> until) => Hold(game, "RightArrow", until);
+
+    /// <summary>Holds the on-screen arrow for <paramref name="seconds"/>, whatever happens.</summary>
+    public static void HoldFor(GameHarness game, string arrow, float seconds)
+    {
+        game.Input.PointerPosition = game.World.Ui.ScreenPositionOf(game.Find(arrow));
+        game.Input.PointerDown = true;
+        game.Seconds(seconds);
+        game.Input.PointerDown = false;
+        game.Frames(2);
+    }
 
     /// <summary>Taps the action button once it has popped up.</summary>
     public static void PressAction(GameHarness game)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Rendering;
@@ -7,6 +6,7 @@ using TomAndLea.Game.Builders;
 using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell;
+using TomAndLea.Game.Tests.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomePart2Play;
 
@@ -37,14 +37,14 @@ public sealed class HomePart2Tests
         var steps = game.Get<SoundSource>(Player);
         Assert.True(steps.IsPlaying);
         Assert.True(Anim(game, "body").IsInState("Walk"));
-        Assert.InRange(X(game), CH1P2Manager.AfterMealX + 1f, HomePart2Builder.EntranceFromX - 1f);
+        Assert.InRange(X(game), HomePart2Builder.EntranceToX + 1f, HomePart2Builder.EntranceFromX - 1f);
         Assert.False(game.IsShown("arrows"));
         Assert.False(game.IsShown("RightWall"));
 
         game.Seconds(HomePart2Builder.EntranceSeconds - 2.2f);
         Assert.False(game.IsShown("arrows"));
         WaitForArrows(game);
-        Assert.Equal(CH1P2Manager.AfterMealX, X(game), 2);
+        Assert.Equal(HomePart2Builder.EntranceToX, X(game), 2);
         Assert.False(steps.IsPlaying);
         Assert.True(Anim(game, "body").GetBool("Repot"));
         Assert.False(Anim(game, Player).Enabled);
@@ -57,7 +57,7 @@ public sealed class HomePart2Tests
     }
 
     [Fact]
-    public void Continuing_after_the_meal_starts_at_the_table_with_the_clock_usable_and_the_fridge_done_with()
+    public void Continuing_after_the_meal_starts_under_the_clock_ready_to_use_it_with_the_fridge_done_with()
     {
         using var game = GameHarness.Boot(prepare: store =>
         {
@@ -84,9 +84,13 @@ public sealed class HomePart2Tests
         Assert.Equal(SceneIndex.HomePart2, game.GetInt(GameKeys.SceneNumber));
         Assert.Contains(game.Audio.Played, p => p.ClipName == "music/music_home");
 
-        // Walking over to the clock arms it.
-        WalkLeftUntil(game, () => game.IsShown("ActionNotificationClock"));
+        // He is standing under it: its mark and the button are up at once, and the button works.
+        Assert.True(game.IsShown("ActionNotificationClock"));
         Assert.True(Anim(game, "ActionBtnCanvas").GetBool("Do"));
+        WaitForArrows(game);
+        game.Tap("ActionBtn");
+        Assert.True(Anim(game, "Clock").GetBool("Do"));
+        Assert.True(game.IsShown("Step"));
     }
 
     [Fact]
@@ -105,7 +109,7 @@ public sealed class HomePart2Tests
         Assert.False(game.IsShown("FrigoCollider"));
         game.Frames(3);
         Assert.False(Anim(game, "ActionBtnCanvas").GetBool("Do"));
-        Assert.Equal(new Sprite("props/fridge_open", 0f, 0f).Name, game.Get<SpriteView>("Frigo").Sprite!.Name);
+        Assert.Equal("props/fridge_open", game.Get<SpriteView>("Frigo").Sprite!.Name);
 
         game.Seconds(EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay - 0.15f);
         Assert.Equal(SceneIndex.HomePart2, game.Scene);
@@ -125,6 +129,11 @@ public sealed class HomePart2Tests
     {
         using var game = afterMeal ? AfterMeal() : FirstVisit();
         WaitForArrows(game);
+        // Out of every zone first: after the meal he starts under the clock.
+        float start = X(game);
+        WalkRightUntil(game, () => X(game) > start + 2.5f);
+        Assert.False(game.IsShown(mark));
+        Assert.False(Anim(game, "ActionBtnCanvas").GetBool("Do"));
         game.Tap("ActionBtn");
 
         WalkLeftUntil(game, () => game.IsShown(mark));
@@ -153,7 +162,10 @@ public sealed class HomePart2Tests
     public void The_clock_spins_to_midnight_once_and_a_second_tap_does_nothing()
     {
         using var game = AfterMeal();
-        WalkLeftUntil(game, () => game.IsShown("ActionNotificationClock"));
+        WaitForArrows(game);
+        // A step to the left, still under the clock, so the turn back to the room shows.
+        HoldFor(game, "LeftArrow", 0.2f);
+        Assert.True(game.IsShown("ActionNotificationClock"));
         Assert.Equal(180f, FacingY(game), 1);
         PressAction(game);
         game.Tap("ActionBtn");
@@ -165,10 +177,10 @@ public sealed class HomePart2Tests
         Assert.True(Anim(game, "arrows").GetBool("CloseFade"));
 
         // Half a second in he turns to the room; at one second the conversation opens.
-        game.Seconds(0.45f);
+        game.Seconds(0.55f);
         Assert.Equal(0f, FacingY(game), 1);
         Assert.False(game.IsShown("DialoguePanel"));
-        game.Seconds(0.5f);
+        game.Seconds(0.45f);
         Assert.True(game.IsShown("DialoguePanel"));
         Assert.False(game.IsShown("arrows"));
         Assert.Equal(1, Plays(game, PanelOpens));
@@ -188,6 +200,7 @@ public sealed class HomePart2Tests
     public void After_the_meal_the_clock_the_spot_and_the_light_lead_back_out_to_the_living_room()
     {
         using var game = AfterMeal();
+        WaitForArrows(game);
         WalkLeftUntil(game, () => game.IsShown("ActionNotificationClock"));
         PressAction(game);
         Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), 2f));
@@ -250,6 +263,7 @@ public sealed class HomePart2Tests
     public void Madanina_plays_once_however_often_he_walks_under_her()
     {
         using var game = AfterMeal();
+        WaitForArrows(game);
         float box = game.Find("Madanina").Transform.Position.X;
         WalkLeftUntil(game, () => X(game) < box - 1.5f);
         Assert.Equal(1, Plays(game, MusicBox));
@@ -263,10 +277,32 @@ public sealed class HomePart2Tests
         Assert.Equal("props/music_box_closed", game.Get<SpriteView>("Madanina").Sprite!.Name);
     }
 
-    [Fact]
-    public void The_walls_keep_him_in_the_kitchen()
+    [Theory]
+    [InlineData("LeftArrow", "LeftWall")]
+    [InlineData("RightArrow", "RightWall")]
+    public void The_walls_keep_him_in_the_kitchen(string arrow, string wall)
     {
         using var game = AfterMeal();
-        WalkRightUntil(game, () => X(game) > 20f, maxSeconds: 6f);
+        WaitForArrows(game);
+        float wallX = game.Find(wall).Transform.Position.X;
+        HoldFor(game, arrow, 14f);
+        float x = X(game);
+        Assert.InRange(MathF.Abs(wallX - x), 0.5f, 1.2f);
+        Assert.Equal(SceneIndex.HomePart2, game.Scene);
+        Assert.False(game.IsShown("DialoguePanel"));
+    }
+
+    [Fact]
+    public void With_the_frozen_switch_on_the_music_box_starts_still_where_the_switch_puts_it()
+    {
+        using var s = new ShellStage(world =>
+        {
+            new HomePart2Builder().Build(world);
+            world.Find(Player)!.GetComponent<CH1P2Manager>()!.Madaninaint = 1;
+        }, store => store.SetInt(GameKeys.Partie, 2)).Start();
+        var box = s.Find("Madanina");
+        Assert.False(box.GetComponent<AnimController>()!.Enabled);
+        Assert.Equal(CH1P2Manager.MadaninaFrozenAt, box.Transform.LocalPosition);
+        Assert.True(s.Get<AnimController>("Clock").Enabled);
     }
 }

@@ -151,7 +151,8 @@ public sealed class PizzaEndTests
         var pilot = new Autopilot(game);
         Assert.True(pilot.PlayUntilScene(SceneIndex.HomePart2, 60f), "the autopilot did not leave the pizza table");
         Assert.Equal(2, game.GetInt(GameKeys.Partie));
-        Assert.Equal(1, game.GetInt(GameKeys.IndexD));
+        // The kitchen starts its own conversations from 0.
+        Assert.Equal(new SceneVisit(SceneIndex.HomePart2, 3, 2, 0), pilot.Visits[^1]);
         Assert.Contains(game.Audio.Played, p => p.ClipName.EndsWith("sip", StringComparison.Ordinal));
     }
 }
