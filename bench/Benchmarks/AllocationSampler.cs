@@ -1,102 +1,69 @@
-using System.Reflection;
-using TomAndLea.Engine.Runtime;
-using TomAndLea.Engine.Scripting;
+using System.Globalization;
 using TomAndLea.Testing;
 
 namespace TomAndLea.Benchmarks;
 
 /// <summary>
-/// Finds what allocates in a scene's steady state: the types the runtime sees allocated over many frames,
-/// then each part of the frame stepped on its own (every live script's frame and fixed-step hooks, the UI
-/// pointer pass, timed sequences, animation, particles, sound, physics) with the bytes each call allocates.
-/// Stepping parts out of the frame disturbs the scene, so this runs on a game booted for it alone.
+/// Finds what allocates in a scene's measured frames. The headless game is deterministic, so the sampler
+/// plays the scene again to each frame that allocated and runs that one frame phase by phase and script by
+/// script (<see cref="PhasedFrame"/>), naming the parts that allocated and how much.
 /// </summary>
 public static class AllocationSampler
 {
-    private const int TypeFrames = 20000;
-    private const int Calls = 200;
-    private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const int MaxFramesLookedAt = 40;
 
-    /// <summary>Lines saying what allocates in <paramref name="scene"/>.</summary>
-    public static List<string> Sample(int scene, int card, int warm)
+    /// <summary>Lines saying what allocates in <paramref name="scene"/> over the frames the benchmark measures.</summary>
+    public static List<string> Sample(int scene, int warmFrames, int measureFrames)
     {
+        var inv = CultureInfo.InvariantCulture;
+        var allocating = new List<(int Frame, long Bytes, double Time)>();
+        using (var game = GameHarness.Boot(scene))
+        {
+            game.Frames(warmFrames);
+            for (int i = 0; i < measureFrames; i++)
+            {
+                long start = GC.GetAllocatedBytesForCurrentThread();
+                game.Frame();
+                long used = GC.GetAllocatedBytesForCurrentThread() - start;
+                if (used > 0)
+                    allocating.Add((i, used, game.World.GameTime));
+            }
+        }
         var lines = new List<string>();
-        using var game = GameHarness.Boot(card);
-        game.World.LoadSceneNow(scene);
-        game.Frames(Math.Max(warm, 300));
-
-        using (var listener = new AllocationListener())
+        if (allocating.Count == 0)
         {
-            game.Frames(TypeFrames);
-            // Runtime events reach the listener from another thread, a little later.
-            Thread.Sleep(1500);
-            var types = listener.Types.OrderByDescending(t => t.Value).Take(8).ToList();
-            if (types.Count > 0)
-                lines.Add($"types allocated (ticks over {TypeFrames} frames): " + string.Join(", ", types.Select(t => $"{t.Key} ×{t.Value}")));
+            lines.Add("played again, no measured frame allocated (the allocation depends on something outside the scene's own timeline)");
+            return lines;
         }
+        lines.Add($"{allocating.Count} of {measureFrames} measured frames allocate, {allocating.Sum(a => a.Bytes)} B in all");
 
-        var world = game.World;
-        float dt = GameHarness.FrameTime;
-        var pointer = Method<Action<Engine.Input.PointerState>>(world.Ui, "ProcessPointer");
-        var animation = Method<Action<float>>(world.Animation, "Advance");
-        var audio = Method<Action<float>>(world.Audio, "Advance");
-        var physics = Method<Action<float>>(world.Physics, "Step");
-        var here = world.Pointer;
-        var parts = new List<(string Name, Action Step)>
+        var perPart = new Dictionary<string, (int Frames, long Bytes, double First, double Last)>(StringComparer.Ordinal);
+        int mismatched = 0;
+        foreach (var (frame, bytes, time) in allocating.Take(MaxFramesLookedAt))
         {
-            ("UI pointer pass", () => pointer(here)),
-            ("animation", () => animation(dt)),
-            ("particles", () => Engine.Rendering.ParticleEmitter.AdvanceAll(world, dt)),
-            ("sound bookkeeping", () => audio(dt)),
-            ("physics step", () => physics(0.02f)),
-            ("timed sequences and delayed calls", SchedulerStep(world)),
-        };
-        foreach (var script in world.LiveComponents<SceneScript>().ToList())
-        {
-            string who = $"{script.GetType().Name}.{{0}} on '{script.SceneObject.Name}'";
-            parts.Add((string.Format(who, "OnFrame"), Hook(script, "OnFrame")));
-            parts.Add((string.Format(who, "OnFixedStep"), Hook(script, "OnFixedStep")));
+            using var game = GameHarness.Boot(scene);
+            game.Frames(warmFrames + frame);
+            var parts = new Dictionary<string, long>(StringComparer.Ordinal);
+            new PhasedFrame(game.World).Run(GameHarness.FrameTime, parts);
+            if (parts.Values.Sum() != bytes)
+                mismatched++;
+            foreach (var (part, b) in parts)
+            {
+                var known = perPart.TryGetValue(part, out var k) ? k : (Frames: 0, Bytes: 0L, First: time, Last: time);
+                perPart[part] = (known.Frames + 1, known.Bytes + b, Math.Min(known.First, time), Math.Max(known.Last, time));
+            }
         }
-
-        foreach (var (name, step) in parts)
+        foreach (var (part, f) in perPart.OrderByDescending(p => p.Value.Bytes))
         {
-            long bytes = BytesPerCall(step);
-            if (bytes > 0)
-                lines.Add($"{name}: {bytes} B per call");
+            string when = f.Frames == 1
+                ? $"at {f.First.ToString("0.00", inv)} s"
+                : $"in {f.Frames} frames from {f.First.ToString("0.00", inv)} s to {f.Last.ToString("0.00", inv)} s";
+            lines.Add($"{part}: {f.Bytes} B {when}");
         }
-        if (lines.Count == 0)
-            lines.Add("nothing allocated when the parts were stepped one by one");
+        if (allocating.Count > MaxFramesLookedAt)
+            lines.Add($"(the first {MaxFramesLookedAt} allocating frames looked at)");
+        if (mismatched > 0)
+            lines.Add($"({mismatched} frames stepped by phase did not allocate exactly what the real frame did)");
         return lines;
     }
-
-    private static long BytesPerCall(Action step)
-    {
-        // The first calls may fill caches; count the later ones.
-        for (int i = 0; i < 10; i++)
-            step();
-        long start = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Calls; i++)
-            step();
-        return (GC.GetAllocatedBytesForCurrentThread() - start) / Calls;
-    }
-
-    private static Action Hook(SceneScript script, string hook)
-    {
-        var method = typeof(SceneScript).GetMethod(hook, Any)
-            ?? throw new MissingMethodException(nameof(SceneScript), hook);
-        // A delegate over the virtual hook calls the script's own override, without boxing per call.
-        return (Action)Delegate.CreateDelegate(typeof(Action), script, method);
-    }
-
-    private static Action SchedulerStep(World world)
-    {
-        object scheduler = typeof(World).GetProperty("Scheduler", Any)!.GetValue(world)!;
-        var run = (Action<double, long>)Delegate.CreateDelegate(typeof(Action<double, long>), scheduler,
-            scheduler.GetType().GetMethod("Run", Any)!);
-        return () => run(Time.GameTime, Time.FrameCount);
-    }
-
-    private static T Method<T>(object target, string name) where T : Delegate =>
-        (T)Delegate.CreateDelegate(typeof(T), target, target.GetType().GetMethod(name, Any)
-            ?? throw new MissingMethodException(target.GetType().Name, name));
 }

@@ -62,7 +62,7 @@ public static class Program
         foreach (var r in headless.Where(r => r.AllocBytesPerFrame > 0))
         {
             Console.WriteLine($"  scene {r.Scene} allocates; sampling where...");
-            allocations[r.Scene] = AllocationSampler.Sample(r.Scene, card, warm);
+            allocations[r.Scene] = AllocationSampler.Sample(r.Scene, warm, measure);
             foreach (var line in allocations[r.Scene])
                 Console.WriteLine("    " + line);
         }

@@ -52,7 +52,11 @@ public sealed class HomePart1Builder : ISceneBuilder
     private static readonly Vector3 s_bewPos2 = new(35.4f, 3.7f, 0f);
     private static readonly Vector3 s_bewPos3 = new(38.9f, 5.5f, 0f);
 
+    // Half the camera's view across, so it never shows past the room's ends.
+    private const float HalfView = 17.78f / 2f;
+
     private const int RoomLayer = 0;
+    private const int LightLayer = 20;
     private const int FurnitureLayer = 5;
     private const int GlowLayer = 21;
     private const int MagicLayer = 22;
@@ -69,8 +73,8 @@ public sealed class HomePart1Builder : ISceneBuilder
                 new Vector2(n * 1920f / ArtUnit, 0f), RoomLayer);
 
         // The first evening's light: the amber wash, and under it the dusk that the lamps lift.
-        var light = WorldSprite(world, "Light", null, "home/room_light", new Vector2(5760, 1080), Vector2.Zero, Vector2.Zero, 20);
-        var dusk = WorldSprite(world, "RoomDusk", light, "home1/room_dusk", new Vector2(5760, 1080), Vector2.Zero, Vector2.Zero, 20, order: -1);
+        var light = WorldSprite(world, "Light", null, "home/room_light", new Vector2(5760, 1080), Vector2.Zero, Vector2.Zero, LightLayer);
+        var dusk = WorldSprite(world, "RoomDusk", light, "home1/room_dusk", new Vector2(5760, 1080), Vector2.Zero, Vector2.Zero, LightLayer, order: -1);
         var duskAnim = dusk.AddComponent(new AnimController { Graph = DuskGraph() });
         Action roomLit = () => duskAnim.SetBool("Lit", true);
 
@@ -82,9 +86,9 @@ public sealed class HomePart1Builder : ISceneBuilder
         };
         var sanjoub = Squirrel(world);
 
-        var light80 = WorldSprite(world, "Light80", null, "home/room_light_dim", new Vector2(5760, 1080), Vector2.Zero, Vector2.Zero, 20);
+        var light80 = WorldSprite(world, "Light80", null, "home/room_light_dim", new Vector2(5760, 1080), Vector2.Zero, Vector2.Zero, LightLayer);
         var flash = WorldSprite(world, "MagicFlash", light80, "home1/magic_flash", new Vector2(1920, 1080), new Vector2(0.5f, 0.5f),
-            new Vector2(CameraAnchorX - 1.35f, 5f), 24);
+            new Vector2(CameraAnchorX - 1.35f, 5f), LightLayer + 4);
         flash.GetComponent<SpriteView>()!.Color = Color32.White.WithAlpha(0f);
         light80.AddComponent(new AnimController { Graph = Light80Graph() });
         light80.SetActive(false);
@@ -145,18 +149,18 @@ public sealed class HomePart1Builder : ISceneBuilder
         var cameraRig = world.Create("CameraRig");
         cameraRig.Transform.Position = new Vector3(CameraAnchorX, 5f, 0f);
         var cameraParent = world.Create("CameraParent", cameraRig);
-        cameraParent.Transform.Position = new Vector3(Math.Max(MonsieurStartX, 8.89f), 5f, 0f);
+        cameraParent.Transform.Position = new Vector3(Math.Max(MonsieurStartX, HalfView), 5f, 0f);
         var cameraObject = world.Create("Main Camera", cameraParent);
         cameraObject.AddComponent(new Camera { BackgroundColor = Palette.Ink });
         var cameraAnim = cameraObject.AddComponent(new AnimController { Graph = CameraGraph() });
         cameraParent.AddComponent(new CameraFollow
         {
             Target = monsieur.Root,
-            MinX = 17.78f / 2f,
-            MaxX = RoomWidth - 17.78f / 2f,
+            MinX = HalfView,
+            MaxX = RoomWidth - HalfView,
         });
 
-        var painting = Painting(world, out var paintingAnim, out var paintingSound);
+        Painting(world, out var paintingAnim, out var paintingSound);
 
         var downText = DateCaption(world, out var dateLabel);
         var tenMinutes = TimeCard(world);
@@ -232,7 +236,6 @@ public sealed class HomePart1Builder : ISceneBuilder
             audioclp3 = AudioClip.Load("sounds/bell"),
         });
         paintingAnim.Graph = PaintingGraph(collisions);
-        _ = painting;
 
         world.Create("StartChapter1").AddComponent(new StartChapter1 { arrows = arrows, Carl = monsieur.Root });
         HomeIcon.Create(world, fade, new[] { music.Fade });
@@ -321,14 +324,13 @@ public sealed class HomePart1Builder : ISceneBuilder
     }
 
     // The painting hangs on its nail; its zone is the wall it covers.
-    private static SceneObject Painting(World world, out AnimController anim, out SoundSource sound)
+    private static void Painting(World world, out AnimController anim, out SoundSource sound)
     {
         var obj = WorldSprite(world, "Tableau", null, "props/painting", new Vector2(320, 390), new Vector2(0.5f, 0.944f), Room(1580, 212),
             FurnitureLayer);
         obj.AddComponent(new Collider2D { IsTrigger = true, Size = new Vector2(2.4f, 3.6f), Offset = new Vector2(0f, -1.7f) });
         sound = obj.AddComponent(new SoundSource { Volume = 0.7f });
         anim = obj.AddComponent(new AnimController());
-        return obj;
     }
 
     // The young couple smile and the frame swings on its nail; then the sensor that saw it retires.
@@ -356,9 +358,8 @@ public sealed class HomePart1Builder : ISceneBuilder
         var gift = WorldSprite(world, "BlueGift", null, "bew/gift_base", new Vector2(128, 100), new Vector2(0.5f, 0.06f),
             new Vector2(s_bewPos2.X, FloorY), FurnitureLayer + 1);
         var seat = new Vector3(0f, 0.72f, 0f);
-        var lid = WorldSprite(world, "GiftLid", gift, "bew/gift_lid", new Vector2(144, 64), new Vector2(0.5f, 0.188f),
+        WorldSprite(world, "GiftLid", gift, "bew/gift_lid", new Vector2(144, 64), new Vector2(0.5f, 0.188f),
             new Vector2(s_bewPos2.X, FloorY + seat.Y), FurnitureLayer + 1, order: 1);
-        _ = lid;
         var sound = gift.AddComponent(new SoundSource { Volume = 0.8f });
         var pop = AudioClip.Load("sounds/gift_open");
         var closed = new AnimClip("GiftClosed", 0f).Position("GiftLid", (0f, seat)).Rotation("GiftLid", (0f, Vector3.Zero));

@@ -59,8 +59,11 @@ internal static class HomePart1Play
     /// <summary>The colour of the panel's face.</summary>
     public static Engine.Rendering.Color32 PanelColour(GameHarness game) => game.Get<UiImage>(DialogueDisplay.PanelBackName).Color;
 
-    /// <summary>Waits for the panel to open, then reads it to its end by tapping next; returns the lines read.</summary>
-    public static List<string> ReadConversation(GameHarness game, float maxWait = 15f)
+    /// <summary>
+    /// Waits for the panel to open, then reads it to its end by tapping next; returns the lines read. It returns as the
+    /// last line is passed ("indexD" moves on) unless <paramref name="untilClosed"/>, when it also waits for the panel to go.
+    /// </summary>
+    public static List<string> ReadConversation(GameHarness game, float maxWait = 15f, bool untilClosed = true)
     {
         Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), maxWait), "no conversation came");
         int index = game.GetInt(GameKeys.IndexD);
@@ -71,7 +74,8 @@ internal static class HomePart1Play
             lines.Add(Line(game));
             game.Tap(DialoguePanel.NextButtonName);
         }
-        Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 2f), "the panel never closed");
+        if (untilClosed)
+            Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 2f), "the panel never closed");
         return lines;
     }
 

@@ -46,13 +46,14 @@ public sealed class HomePart1SecondEveningTests
         var english = Conversations("English");
         var monsieur = game.Get<AnimController>("Monsieur");
         var bew = game.Get<AnimController>("Bew");
-        Assert.Equal(english[3], ReadConversation(game));
+        Assert.Equal(english[3], ReadConversation(game, untilClosed: false));
 
         // 4: a second later the time card, with the next conversation; the squirrel and the gift five seconds in.
         game.Seconds(0.95f);
         Assert.False(game.IsShown("TenMinutes"));
         game.Seconds(0.1f);
         Assert.True(game.IsShown("TenMinutes"));
+        Assert.Equal("Ten minutes later…", game.Get<Engine.UI.TextLabel>("TenMinutesText").Text);
         Assert.True(game.IsShown("DialoguePanel"));
         Assert.True(game.IsShown("ChafratBew"));
         game.Seconds(3f);
@@ -83,11 +84,10 @@ public sealed class HomePart1SecondEveningTests
         // 7: he steps forward; Bew grows serious.
         game.Frame();
         Assert.True(monsieur.IsInState("ToForward"));
-        Assert.Equal(english[7], ReadConversation(game));
         Assert.False(game.IsShown("BewEyesHappy"));
+        Assert.Equal(english[7], ReadConversation(game, untilClosed: false));
 
         // 8: the wand and its circle at once, the panel six seconds later, his eyes closing a second after that.
-        game.Frame();
         Assert.True(game.IsShown("MagicStick"));
         Assert.True(game.IsShown("CircleStick"));
         Assert.True(bew.IsInState("Pos2to3"));
@@ -99,31 +99,43 @@ public sealed class HomePart1SecondEveningTests
         Assert.False(game.IsShown("MonsieurEyesClosed"));
         game.Seconds(1.05f);
         Assert.True(game.IsShown("MonsieurEyesClosed"));
-        Assert.Equal(english[8], ReadConversation(game));
+        Assert.Equal(english[8], ReadConversation(game, untilClosed: false));
         Assert.Equal(9, game.GetInt(GameKeys.IndexD));
 
         // 9: the spell, the shake, the stones, the glare, then the morning.
         var camera = game.Get<AnimController>("Main Camera");
-        Assert.True(game.Get<AnimController>("CircleStick").GetBool("Do"));
+        game.Frame();
+        Assert.True(game.Get<AnimController>("CircleStick").IsInState("Spell"));
         Assert.Equal(1, Played(game, "sounds/fade_out"));
         game.Seconds(2.8f);
         Assert.False(camera.IsInState("Vibrate"));
         game.Seconds(0.3f);
         Assert.True(camera.IsInState("Vibrate"));
-        Assert.NotEqual(Vector3.Zero, game.Find("Main Camera").Transform.LocalPosition);
-        game.Seconds(0.5f);
+        bool shook = false;
+        for (int i = 0; i < 6; i++)
+        {
+            shook |= game.Find("Main Camera").Transform.LocalPosition != Vector3.Zero;
+            game.Frame();
+        }
+        Assert.True(shook);
+        game.Seconds(0.4f);
         Assert.True(camera.IsInState("Idle"));
+        Assert.Equal(Vector3.Zero, game.Find("Main Camera").Transform.LocalPosition);
         Assert.True(game.IsShown("StonesParticles"));
         Assert.True(game.Get<AnimController>("Music").GetBool("EndScene"));
         Assert.False(game.Get<AnimController>("MagicSound").GetBool("EndScene"));
         game.Seconds(3.5f);
         Assert.True(game.Get<AnimController>("Light80").IsInState("Magic"));
         Assert.True(game.Get<ParticleEmitter>("Stones1").Particles.Count > 0);
-        game.Seconds(3.4f);
+        // The way out waits 1.5 s, then the transition's own 2 s, then fades for 1.75 s.
+        game.Seconds(3.3f);
+        Assert.False(game.Get<AnimController>("FadeInOut").GetBool("FadeOut"));
+        game.Seconds(0.2f);
         Assert.True(game.Get<AnimController>("FadeInOut").GetBool("FadeOut"));
         Assert.True(game.Get<AnimController>("MagicSound").GetBool("EndScene"));
+        game.Seconds(1.6f);
         Assert.Equal(SceneIndex.HomePart1, game.Scene);
-        Assert.True(game.RunUntilScene(SceneIndex.Morning, 2f));
+        Assert.True(game.RunUntilScene(SceneIndex.Morning, 0.3f));
     }
 
     [Theory]
@@ -133,15 +145,20 @@ public sealed class HomePart1SecondEveningTests
     {
         using var game = Boot(partie);
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        // The conversation each opening of the panel shows.
         var conversations = new List<int>();
+        bool wasOpen = false;
         bool controlsOnSecondEvening = false;
+        int logLinesHere = 0;
         Assert.True(pilot.PlayUntil(() =>
         {
             if (game.Scene == SceneIndex.HomePart1)
             {
-                int d = game.GetInt(GameKeys.IndexD);
-                if (game.IsShown("DialoguePanel") && (conversations.Count == 0 || conversations[^1] != d))
-                    conversations.Add(d);
+                logLinesHere = game.LogLines.Count;
+                bool open = game.IsShown("DialoguePanel");
+                if (open && !wasOpen)
+                    conversations.Add(game.GetInt(GameKeys.IndexD));
+                wasOpen = open;
                 controlsOnSecondEvening |= partie == 2 && (game.IsShown("arrows") || Movement(game).Enabled);
             }
             return game.Scene == next;
@@ -150,5 +167,7 @@ public sealed class HomePart1SecondEveningTests
         Assert.Equal(partie == 2 ? new[] { 3, 4, 5, 6, 7, 8 } : new[] { 0, 1, 2 }, conversations);
         Assert.False(controlsOnSecondEvening);
         Assert.Equal(new[] { SceneIndex.HomePart1, next }, pilot.Visits.Select(v => v.Scene));
+        // Every track, flag, event and picture the scene names was found.
+        Assert.DoesNotContain(game.LogLines.Take(logLinesHere), l => !l.StartsWith("[info]", StringComparison.Ordinal));
     }
 }

@@ -1,0 +1,32 @@
+namespace TomAndLea.Testing;
+
+/// <summary>
+/// One way a data folder can be damaged before the game starts: how to make it, what the log must then say,
+/// whether the file is set aside, and what the menu must offer.
+/// </summary>
+public sealed record SaveDamage
+{
+    /// <summary>Short name, for test cases and the report.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>Damages the given data folder (it exists and is empty).</summary>
+    public required Action<string> Make { get; init; }
+
+    /// <summary>Words the log must hold once the menu shows.</summary>
+    public required string Logged { get; init; }
+
+    /// <summary>True when the prefs file must be moved aside as damaged.</summary>
+    public bool SetAside { get; init; }
+
+    /// <summary>True when the menu must offer to continue (the progress survived), false for a new game.</summary>
+    public bool OffersContinue { get; init; }
+
+    /// <summary>False when the folder cannot be written, so no new prefs file can appear.</summary>
+    public bool Writable { get; init; } = true;
+
+    /// <summary>Puts the folder back so it can be deleted (for the read-only one).</summary>
+    public Action<string>? Undo { get; init; }
+
+    /// <inheritdoc />
+    public override string ToString() => Name;
+}

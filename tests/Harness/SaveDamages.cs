@@ -1,0 +1,122 @@
+using TomAndLea.Engine.Saves;
+
+namespace TomAndLea.Testing;
+
+/// <summary>
+/// The damaged data folders the game must start from every time: broken files, wrong value types, scene
+/// numbers outside the scene table, and a folder that cannot be written. The robustness tests and the
+/// long runs in tools/ both use this table.
+/// </summary>
+public static class SaveDamages
+{
+    /// <summary>A whole save of a game in progress in the kitchen (scene 3), in French.</summary>
+    public const string GoodSave = """
+        {
+          "version": 1,
+          "ints": { "FirstTime": 1, "NumBtn": 0, "Partie": 1, "SceneNumber": 3, "indexD": 2 },
+          "strings": { "localization": "French" }
+        }
+        """;
+
+    /// <summary>Every case.</summary>
+    public static IReadOnlyList<SaveDamage> All { get; } = new[]
+    {
+        Damaged("empty file", "", "it is empty"),
+        Damaged("only spaces and line ends", " \n\t\r\n ", "it is empty"),
+        Damaged("truncated in the middle", GoodSave[..(GoodSave.Length / 2)], "not valid JSON"),
+        new SaveDamage
+        {
+            Name = "binary garbage",
+            Make = folder => File.WriteAllBytes(PrefsIn(folder), Garbage(4096, seed: 7)),
+            Logged = "not valid JSON",
+            SetAside = true,
+        },
+        new SaveDamage
+        {
+            Name = "very large file (3 MB)",
+            Make = folder => File.WriteAllText(PrefsIn(folder),
+                "{\"version\":1,\"strings\":{\"pad\":\"" + new string('x', 3 * 1024 * 1024) + "\"}}"),
+            Logged = "more than the 1048576",
+            SetAside = true,
+        },
+        Damaged("a list instead of an object", "[1, 2, 3]", "its root is an array"),
+        Damaged("a save from a newer version", """{"version":2,"ints":{"SceneNumber":3}}""", "this build reads version 1"),
+        new SaveDamage
+        {
+            Name = "wrong value types",
+            Make = folder => File.WriteAllText(PrefsIn(folder), """
+                {"version":1,
+                 "ints":{"SceneNumber":"three","NumBtn":true,"MusicStop":1.5,"Partie":null,"FirstTime":1},
+                 "strings":{"localization":7,"NowDate":["03","2026"]}}
+                """),
+            Logged = "dropped: ints.SceneNumber",
+        },
+        Progress("scene number past the table", 99),
+        Progress("negative scene number", -3),
+        Progress("the credits' number (not a story scene)", 24),
+        Progress("the largest int", int.MaxValue),
+        new SaveDamage
+        {
+            Name = "unknown language and language button",
+            Make = folder => File.WriteAllText(PrefsIn(folder),
+                """{"version":1,"ints":{"FirstTime":1,"NumBtn":42},"strings":{"localization":"Klingon"}}"""),
+            Logged = "No text table for saved language 'Klingon'",
+        },
+        new SaveDamage
+        {
+            Name = "read-only data folder",
+            Make = MakeReadOnly,
+            Logged = "could not write",
+            OffersContinue = true,
+            Writable = false,
+            Undo = folder => SetReadOnly(folder, false),
+        },
+    };
+
+    /// <summary>The prefs file in a data folder.</summary>
+    public static string PrefsIn(string folder) => Path.Combine(folder, FilePrefStore.FileName);
+
+    private static SaveDamage Damaged(string name, string content, string reason) => new()
+    {
+        Name = name,
+        Make = folder => File.WriteAllText(PrefsIn(folder), content),
+        Logged = reason,
+        SetAside = true,
+    };
+
+    private static SaveDamage Progress(string name, int scene) => new()
+    {
+        Name = name,
+        Make = folder => File.WriteAllText(PrefsIn(folder),
+            $$$"""{"version":1,"ints":{"SceneNumber":{{{scene}}},"Partie":2,"FirstTime":1,"NumBtn":2},"strings":{}}"""),
+        Logged = $"\"SceneNumber\" is {scene}, not a story scene",
+    };
+
+    // A good save in a folder the game may not write: its mode says read-only, and since root (which test
+    // machines often run as) ignores the mode, the temporary file's place is also taken by a folder.
+    private static void MakeReadOnly(string folder)
+    {
+        File.WriteAllText(PrefsIn(folder), GoodSave);
+        Directory.CreateDirectory(PrefsIn(folder) + ".tmp");
+        File.WriteAllText(Path.Combine(PrefsIn(folder) + ".tmp", "keep"), "");
+        SetReadOnly(folder, true);
+    }
+
+    private static void SetReadOnly(string folder, bool readOnly)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(folder, readOnly ? mode : mode | UnixFileMode.UserWrite);
+    }
+
+    private static byte[] Garbage(int length, int seed)
+    {
+        var bytes = new byte[length];
+        new Random(seed).NextBytes(bytes);
+        // Make sure it does not start like JSON by chance.
+        bytes[0] = 0xFF;
+        return bytes;
+    }
+}
