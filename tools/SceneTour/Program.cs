@@ -1,3 +1,4 @@
+using TomAndLea.Game.Menus;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Desktop;
 using TomAndLea.Engine.Diagnostics;
@@ -31,6 +32,10 @@ public static class Program
         Services.Browser = new RecordingBrowserOpener();
         Services.Date = new FixedDateSource(new DateTime(2026, 3, 15, 18, 0, 0));
         Services.Random = new SeededRandomSource(1);
+        // Scenes entered straight from the tour still show the dates the menu would have stamped.
+        var menu = new PlayMenu();
+        menu.DoDateBefore(Services.Date.Now);
+        menu.DoDateNow(Services.Date.Now);
         if (plan.Language is { } language)
         {
             int index = Languages.Names.ToList().IndexOf(language);
