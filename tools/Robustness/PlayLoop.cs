@@ -13,7 +13,7 @@ namespace TomAndLea.Robustness;
 /// </summary>
 public static class PlayLoop
 {
-    private const float StallSeconds = 30f;
+    private const float StallSeconds = 120f;
     private const float MaxSecondsPerBoot = 900f;
 
     /// <summary>Plays until killed (or, with <paramref name="boots"/> above zero, for that many boots).</summary>

@@ -13,7 +13,7 @@ namespace TomAndLea.Engine.Saves;
 /// A damaged file is moved aside and the game starts fresh; a folder that cannot be written keeps the
 /// game running on what is in memory.
 /// </summary>
-public sealed class FilePrefStore : IPrefBackend
+public sealed class FilePrefStore : TablePrefStore
 {
     /// <summary>Name of the prefs file inside the folder.</summary>
     public const string FileName = "prefs.json";
@@ -44,10 +44,7 @@ public sealed class FilePrefStore : IPrefBackend
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    private readonly object _gate = new();
-    private readonly PrefTable _table = new();
     private readonly TimeProvider _clock;
-    private bool _dirty;
     private bool _failing;
     private long _failedAt;
     private int _writeAttempts;
@@ -74,12 +71,6 @@ public sealed class FilePrefStore : IPrefBackend
 
     /// <summary>Full path of the prefs file.</summary>
     public string FilePath { get; }
-
-    /// <inheritdoc />
-    public bool IsDirty
-    {
-        get { lock (_gate) return _dirty; }
-    }
 
     /// <summary>How many times a write was tried.</summary>
     internal int WriteAttempts
@@ -109,59 +100,11 @@ public sealed class FilePrefStore : IPrefBackend
     }
 
     /// <inheritdoc />
-    public int GetInt(string key, int fallback)
-    {
-        lock (_gate) return _table.GetInt(key, fallback);
-    }
-
-    /// <inheritdoc />
-    public string GetString(string key, string fallback)
-    {
-        lock (_gate) return _table.GetString(key, fallback);
-    }
-
-    /// <inheritdoc />
-    public void SetInt(string key, int value)
-    {
-        lock (_gate) _dirty |= _table.SetInt(key, value);
-    }
-
-    /// <inheritdoc />
-    public void SetString(string key, string value)
-    {
-        lock (_gate) _dirty |= _table.SetString(key, value);
-    }
-
-    /// <inheritdoc />
-    public bool HasKey(string key)
-    {
-        lock (_gate) return _table.HasKey(key);
-    }
-
-    /// <inheritdoc />
-    public void DeleteKey(string key)
-    {
-        lock (_gate) _dirty |= _table.Delete(key);
-    }
-
-    /// <inheritdoc />
-    public void DeleteAll()
-    {
-        lock (_gate) _dirty |= _table.Clear();
-    }
-
-    /// <summary>A copy of every key with its value (a boxed int or a string).</summary>
-    public IReadOnlyDictionary<string, object> Snapshot()
-    {
-        lock (_gate) return _table.Snapshot();
-    }
-
-    /// <inheritdoc />
     /// <remarks>
     /// After a failed write the next tries wait <see cref="RetryInterval"/>, since this runs every frame
     /// and a broken folder stays broken for a while. The changes stay in memory meanwhile.
     /// </remarks>
-    public void Flush()
+    public override void Flush()
     {
         lock (_gate)
         {

@@ -127,7 +127,7 @@ public sealed class AnimEventTests
     [Fact]
     public void An_event_naming_no_operation_is_logged_once_per_controller_and_does_nothing()
     {
-        using var capture = new CapturedLog();
+        using var capture = new LogCapture();
         var tw = new TestWorld();
         tw.Start();
         var blink = new AnimClip("blink", 0.1f, loop: true).Event(0.05f, "Nope").Event(0.06f, "Ping");
@@ -142,7 +142,7 @@ public sealed class AnimEventTests
     [Fact]
     public void An_event_that_throws_is_logged_and_the_following_events_still_fire()
     {
-        using var capture = new CapturedLog();
+        using var capture = new LogCapture();
         var tw = new TestWorld();
         tw.Start();
         var clip = new AnimClip("risky", 0.5f)

@@ -121,7 +121,7 @@ public sealed class AnimTrackTests
     [Fact]
     public void A_track_without_its_target_is_logged_once_per_controller_and_skipped()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var tw = new TestWorld();
         tw.Start();
         var bob = new AnimClip("bob", 0.25f, loop: true)
@@ -144,7 +144,7 @@ public sealed class AnimTrackTests
     [Fact]
     public void A_track_whose_setter_throws_is_logged_once_and_turned_off()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var tw = new TestWorld();
         tw.Start();
         var obj = tw.World.Create("Glow");

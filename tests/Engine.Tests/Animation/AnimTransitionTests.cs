@@ -148,7 +148,7 @@ public sealed class AnimTransitionTests
     [Fact]
     public void An_undeclared_flag_is_logged_once_ignored_and_reads_false()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var tw = new TestWorld();
         tw.Start();
         var graph = AnimGraph.Create("Plain").Flag("Open").State("Closed", null).State("Open", null)
@@ -168,7 +168,7 @@ public sealed class AnimTransitionTests
     [Fact]
     public void Mistakes_in_a_graph_are_logged_and_the_rest_of_it_works()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var tw = new TestWorld();
         tw.Start();
         var graph = AnimGraph.Create("Typos").Flag("Go")

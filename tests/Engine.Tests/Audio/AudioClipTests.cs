@@ -36,7 +36,7 @@ public sealed class AudioClipTests
     public void A_missing_file_is_logged_once_and_gives_a_silent_clip()
     {
         using var scope = new AudioScope();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
 
         var clip = AudioClip.Load("music/music_nowhere");
         var again = AudioClip.Load("music/music_nowhere");
@@ -71,7 +71,7 @@ public sealed class AudioClipTests
     public void An_unreadable_file_is_logged_and_gives_a_silent_clip(string what, byte[] bytes)
     {
         using var scope = new AudioScope();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         scope.AddSound("sounds/broken", bytes);
 
         var clip = AudioClip.Load("sounds/broken");

@@ -234,7 +234,7 @@ public sealed class SoundSourceTests : IDisposable
     [Fact]
     public void A_missing_clip_plays_for_nothing_and_a_hidden_source_refuses_with_one_warning()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var missing = AudioClip.Load("sounds/not_made_yet");
         var source = Source("Quiet", missing);
         source.Loop = true;

@@ -77,7 +77,7 @@ public sealed class LocalizationServiceTests : IDisposable
         if (saved is not null)
             PrefStore.SetString(LocalizationService.LanguageKey, saved);
         test.Start();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var service = LocalizationService.ObtainService()!;
         Assert.Equal(language, service.GetLanguage());
         Assert.Equal(hello, service.TextOf("hello"));
@@ -119,7 +119,7 @@ public sealed class LocalizationServiceTests : IDisposable
         bool heard = false;
         service.LanguageChanged += () => throw new InvalidOperationException("broken label");
         service.LanguageChanged += () => heard = true;
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
 
         service.SetLanguage("French");
 

@@ -20,7 +20,7 @@ public sealed class LocalizationTableTests
     [InlineData("q,\"   \"", "   ")]
     public void Fields_follow_the_quoting_rules(string line, string expected)
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var table = LocalizationTable.Parse(Header + "\n" + line + "\n");
         Assert.Equal(expected, Text(table, "q"));
         Assert.Empty(log.Lines);
@@ -40,7 +40,7 @@ public sealed class LocalizationTableTests
             "last,No line end after me",
         };
         var expected = LocalizationTable.Parse(string.Join("\n", lines));
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var actual = LocalizationTable.Parse(string.Join(ending, lines) + ending);
 
         Assert.Equal(4, expected.Count);
@@ -54,7 +54,7 @@ public sealed class LocalizationTableTests
     [Fact]
     public void A_key_taken_twice_keeps_its_first_text_and_logs_once()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var table = LocalizationTable.Parse(Header + "\nlamp,The lamp\nother,Other\nlamp,Another lamp\n");
         Assert.Equal("The lamp", Text(table, "lamp"));
         Assert.Equal("Other", Text(table, "other"));
@@ -65,7 +65,7 @@ public sealed class LocalizationTableTests
     [Fact]
     public void A_second_text_on_the_same_line_is_dropped_and_logged()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var table = LocalizationTable.Parse(Header + "\nfridge,Open it,Close it\n");
         Assert.Equal("Open it", Text(table, "fridge"));
         Assert.Equal(1, log.Count("Key fridge already exist"));
@@ -83,7 +83,7 @@ public sealed class LocalizationTableTests
     [Fact]
     public void Broken_quoting_spoils_only_its_own_line()
     {
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var table = LocalizationTable.Parse(Header + "\nbefore,Fine\nbroken,\"never closed, at all\nafter,Also fine\n");
         Assert.Equal("Fine", Text(table, "before"));
         Assert.Equal("Also fine", Text(table, "after"));

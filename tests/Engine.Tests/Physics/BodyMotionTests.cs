@@ -123,7 +123,7 @@ public sealed class BodyMotionTests
         Body2D body = null!;
         var tw = new TestWorld(w => body = Boxes.Body(w, "Rock", 1f, 1f, type: BodyType.Static));
         tw.Start();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         body.Velocity = new Vector2(4f, 0f);
         body.AddImpulse(new Vector2(4f, 0f));
         body.MovePosition(new Vector2(7f, 7f));
@@ -205,7 +205,7 @@ public sealed class BodyMotionTests
         Body2D body = null!;
         var tw = new TestWorld(w => body = Boxes.Body(w, "Crate", 0f, 0f));
         tw.Start();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         body.Mass = mass;
         Assert.Equal(1f, body.Mass);
         Assert.Single(log.Starting("[warn]"));
@@ -224,7 +224,7 @@ public sealed class BodyMotionTests
             box = body.GetComponent<Collider2D>()!;
         });
         tw.Start();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         body.Velocity = new Vector2(1f, 0f);
         body.Velocity = new Vector2(float.NaN, 0f);
         body.AddImpulse(new Vector2(0f, float.PositiveInfinity));

@@ -220,7 +220,7 @@ public sealed class TriggerTests
     public void ScriptsHearInCreationOrderAndABrokenOneDoesNotStopTheRest()
     {
         var journal = new List<string>();
-        using var log = new CapturedLog();
+        using var log = new LogCapture();
         var tw = ZoneAndHero(0f, w =>
         {
             _zone.SceneObject.AddComponent<ThrowingScript>();

@@ -65,7 +65,7 @@ public sealed class CameraTests
     [InlineData(float.PositiveInfinity)]
     public void A_size_that_is_not_above_zero_is_refused_with_a_warning(float bad)
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var world = new TestWorld().Start();
         var camera = world.Create("Camera").AddComponent<Camera>();
         camera.OrthographicSize = 3f;

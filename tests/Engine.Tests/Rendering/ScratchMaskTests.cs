@@ -79,7 +79,7 @@ public sealed class ScratchMaskTests
     [InlineData(float.NaN)]
     public void A_bad_stamp_is_ignored_with_a_warning(float radius)
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var world = new TestWorld().Start();
         var mask = Card(world, Vector3.Zero);
 
@@ -93,7 +93,7 @@ public sealed class ScratchMaskTests
     [Fact]
     public void Without_a_sprite_nothing_counts_as_scratched()
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var world = new TestWorld().Start();
         var mask = world.Create("Bare").AddComponent<ScratchMask>();
         mask.AddStamp(Vector2.Zero, 5f);

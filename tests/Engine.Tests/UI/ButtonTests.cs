@@ -131,7 +131,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_failing_listener_is_logged_and_the_others_still_run()
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var clicks = new List<string>();
         var test = new TestWorld();
         var world = test.Start();

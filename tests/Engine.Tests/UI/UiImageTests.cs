@@ -25,7 +25,7 @@ public sealed class UiImageTests
     [InlineData(float.NaN, 0.4f)]
     public void Fill_amount_is_kept_within_zero_and_one(float set, float expected)
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var bar = Bar();
         bar.FillAmount = 0.4f;
 

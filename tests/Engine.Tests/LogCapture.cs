@@ -1,15 +1,15 @@
 using TomAndLea.Engine.Diagnostics;
 
-namespace TomAndLea.Engine.Tests.Animation;
+namespace TomAndLea.Engine.Tests;
 
 /// <summary>Collects log lines while alive (once-only warnings forgotten first) and puts the old sink back.</summary>
-public sealed class CapturedLog : IDisposable
+public sealed class LogCapture : IDisposable
 {
     private readonly Action<string> _previous;
     private readonly List<string> _lines = new();
 
     /// <summary>Starts capturing.</summary>
-    public CapturedLog()
+    public LogCapture()
     {
         Log.ResetOnce();
         _previous = Log.Sink;
@@ -29,6 +29,15 @@ public sealed class CapturedLog : IDisposable
                 return _lines.ToArray();
         }
     }
+
+    /// <summary>The warning lines so far.</summary>
+    public IReadOnlyList<string> Warnings => Starting("[warn]");
+
+    /// <summary>The error lines so far.</summary>
+    public IReadOnlyList<string> Errors => Starting("[error]");
+
+    /// <summary>Lines that start with <paramref name="prefix"/>.</summary>
+    public IReadOnlyList<string> Starting(string prefix) => Lines.Where(l => l.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
 
     /// <summary>Warning and error lines that mention <paramref name="text"/>.</summary>
     public int Count(string text) =>

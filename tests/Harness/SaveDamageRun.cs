@@ -1,0 +1,76 @@
+using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Saves;
+
+namespace TomAndLea.Testing;
+
+/// <summary>Starts the game from a damaged data folder, looks at the menu, presses play, and checks the folder after.</summary>
+public static class SaveDamageRun
+{
+    /// <summary>Damages a new folder under <paramref name="parent"/> as <paramref name="damage"/> says and plays from it.</summary>
+    public static SaveOutcome Run(SaveDamage damage, string parent)
+    {
+        string folder = Path.Combine(parent, "data-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            damage.Make(folder);
+            string prefs = SaveDamages.PrefsIn(folder);
+            byte[]? before = File.Exists(prefs) ? File.ReadAllBytes(prefs) : null;
+
+            bool menu, offers;
+            int scene;
+            List<string> log;
+            using (var disk = DiskGame.Boot(folder))
+            {
+                var game = disk.Game;
+                menu = game.Scene == 0 && game.IsShown("PlayBtn");
+                offers = game.IsShown("ContinueTitle");
+                game.Seconds(1f);
+                game.Tap("PlayBtn");
+                game.RunUntil(() => game.Scene != 0, 5f);
+                scene = game.Scene;
+                game.Seconds(1f);
+                lock (game.LogLines)
+                    log = game.LogLines.ToList();
+            }
+
+            var setAside = Directory.GetFiles(folder, FilePrefStore.FileName + ".damaged-*");
+            bool unchanged = setAside.Length == 1 && before is not null && File.ReadAllBytes(setAside[0]).AsSpan().SequenceEqual(before);
+            return new SaveOutcome
+            {
+                ReachedMenu = menu,
+                OffersContinue = offers,
+                LogLine = log.FirstOrDefault(l => l.Contains(damage.Logged, StringComparison.Ordinal)),
+                SetAside = setAside.Select(Path.GetFileName).ToArray()!,
+                SetAsideUnchanged = unchanged,
+                SceneAfterPlay = scene,
+                FileAfterwardsClean = OpensClean(folder),
+                Errors = log.Where(l => l.StartsWith("[error]", StringComparison.Ordinal)).ToArray(),
+                Log = log,
+            };
+        }
+        finally
+        {
+            damage.Undo?.Invoke(folder);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static bool OpensClean(string folder)
+    {
+        if (!File.Exists(SaveDamages.PrefsIn(folder)))
+            return false;
+        int lines = 0;
+        var previous = Log.Sink;
+        Log.Sink = _ => lines++;
+        try
+        {
+            _ = new FilePrefStore(folder);
+        }
+        finally
+        {
+            Log.Sink = previous;
+        }
+        return lines == 0;
+    }
+}
