@@ -71,15 +71,15 @@ public sealed class TourPlan
                     break;
                 case "--tap":
                 {
-                    var spec = Next() ?? "";
-                    int at = spec.LastIndexOf('@');
-                    if (at <= 0 || !float.TryParse(spec[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
+                    var tap = Next() ?? "";
+                    int at = tap.LastIndexOf('@');
+                    if (at <= 0 || !float.TryParse(tap[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
                         || !(when >= 0f) || !float.IsFinite(when))
                     {
-                        error = $"'{spec}' is not NAME@SECONDS.";
+                        error = $"'{tap}' is not NAME@SECONDS.";
                         return null;
                     }
-                    taps.Add((spec[..at], when));
+                    taps.Add((tap[..at], when));
                     break;
                 }
                 case "--moments":
