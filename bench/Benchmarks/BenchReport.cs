@@ -65,15 +65,31 @@ public sealed record BenchReport
     [JsonPropertyName("storyAllocBytesPerFrame")]
     public double StoryAllocBytesPerFrame { get; init; }
 
-    /// <summary>Peak resident memory of the game in its window, visiting every built scene.</summary>
+    /// <summary>Peak resident memory of the game in its window, from the menu through every built scene once.</summary>
     [JsonPropertyName("peakRssMb")]
     public double? PeakRssMb { get; init; }
+
+    /// <summary>Peak resident memory of the scene sweep (every scene loaded two or three times), before its extra reloads.</summary>
+    [JsonPropertyName("sweepPeakRssMb")]
+    public double? SweepPeakRssMb { get; init; }
 
     /// <summary>Peak resident memory once every scene had also been loaded three more times (garbage pictures included).</summary>
     [JsonPropertyName("peakRssAfterReloadsMb")]
     public double? PeakRssAfterReloadsMb { get; init; }
 
-    /// <summary>The largest parts of the game's resident memory in its window.</summary>
+    /// <summary>Resident memory right after those reloads, and once a full compacting collection has run.</summary>
+    [JsonPropertyName("rssAfterReloadsMb")]
+    public double? RssAfterReloadsMb { get; init; }
+
+    /// <summary>Resident memory once a full compacting collection has run after the reloads.</summary>
+    [JsonPropertyName("rssAfterCollectMb")]
+    public double? RssAfterCollectMb { get; init; }
+
+    /// <summary>The largest parts of resident memory right after the reloads.</summary>
+    [JsonPropertyName("memoryPartsAfterReloads")]
+    public List<string> MemoryPartsAfterReloads { get; init; } = new();
+
+    /// <summary>The largest parts of the game's resident memory at the end of the run through every scene once.</summary>
     [JsonPropertyName("memoryParts")]
     public List<string> MemoryParts { get; init; } = new();
 

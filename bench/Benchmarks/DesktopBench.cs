@@ -73,6 +73,14 @@ public static class DesktopBench
             else
                 problems.Add($"the art costs run failed (exit {art.ExitCode}): {Tail(art.Errors)}");
 
+            string onceOutput = Path.Combine(data, "once.json");
+            var once = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--once-through", onceOutput }, env), null, s_sweepLimit);
+            OnceThroughResult? onceResult = null;
+            if (once.ExitCode == 0 && File.Exists(onceOutput))
+                onceResult = JsonSerializer.Deserialize<OnceThroughResult>(File.ReadAllText(onceOutput));
+            else
+                problems.Add($"the once-through run failed (exit {once.ExitCode}): {Tail(once.Errors)}");
+
             string output = Path.Combine(data, "sweep.json");
             var sweep = ChildProcess.Describe(game,
                 new[] { "--frames", output, "--warm", warmFrames.ToString(), "--measure", measureFrames.ToString() }, env);
@@ -91,6 +99,7 @@ public static class DesktopBench
                 BareStartsMs = bareStarts,
                 Run = result,
                 StartupSteps = breakdown,
+                OnceThrough = onceResult,
                 ArtCosts = artCosts ?? new List<ArtCost>(),
             };
         }

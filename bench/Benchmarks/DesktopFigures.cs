@@ -23,6 +23,9 @@ public sealed record DesktopFigures
     /// <summary>Every picture of every built scene drawn alone from SVG.</summary>
     public List<ArtCost> ArtCosts { get; init; } = new();
 
+    /// <summary>The player's run through every built scene once, for peak memory.</summary>
+    public OnceThroughResult? OnceThrough { get; init; }
+
     /// <summary>The scene sweep in the window, when it ran.</summary>
     public DesktopRunResult? Run { get; init; }
 }

@@ -137,6 +137,7 @@ public static class Program
                 DesktopArtRasterizations = d?.ArtRasterizations,
                 DesktopAllocatedTypes = d is { AllocatedTypes.Count: > 0 } ? d.AllocatedTypes : null,
                 DesktopDrawCalls = d?.DrawCalls,
+                DesktopLateSprites = d is { LateSprites.Count: > 0 } ? d.LateSprites : null,
                 SlowestPictures = pictures?.OrderByDescending(a => a.ParseMs + a.RenderMs).Take(4)
                     .Select(a => $"{a.Name} {a.Width}x{a.Height} {a.ParseMs:0.0}+{a.RenderMs:0.0} ms").ToList(),
                 SvgMs = pictures?.Sum(a => a.ParseMs + a.RenderMs),
@@ -168,9 +169,9 @@ public static class Program
             string what = run is null ? $"scene {f.Scene} load (headless build only, no art)" : $"scene {f.Scene} load (build + art, first in process)";
             targets.Add(TargetCheck.AtMost(what, f.LoadMs, LoadTarget, "ms"));
         }
-        targets.Add(TargetCheck.AtMost("start-up ratio (game / bare window)", ratio, StartupRatioTarget, "×", why));
-        targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, "×"));
-        targets.Add(TargetCheck.AtMost("peak resident memory (desktop)", run?.PeakRssMb, PeakRssTarget, "MB", why));
+        targets.Add(TargetCheck.AtMost("start-up ratio (game / bare window)", ratio, StartupRatioTarget, "", why));
+        targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, ""));
+        targets.Add(TargetCheck.AtMost("peak resident memory (desktop, every built scene once)", windowed?.OnceThrough?.PeakRssMb, PeakRssTarget, "MB", why));
 
         return new BenchReport
         {
@@ -189,9 +190,13 @@ public static class Program
             StoryPlayedSeconds = story.PlayedSeconds / story.Plays,
             StoryScenes = story.Scenes,
             StoryAllocBytesPerFrame = story.AllocBytesPerFrame,
-            PeakRssMb = run?.PeakRssMb,
+            PeakRssMb = windowed?.OnceThrough?.PeakRssMb,
+            SweepPeakRssMb = run?.PeakRssMb,
             PeakRssAfterReloadsMb = run?.PeakRssAfterReloadsMb,
-            MemoryParts = run?.MemoryParts ?? new List<string>(),
+            MemoryParts = windowed?.OnceThrough?.Parts ?? new List<string>(),
+            RssAfterReloadsMb = run?.RssAfterReloadsMb,
+            RssAfterCollectMb = run?.RssAfterCollectMb,
+            MemoryPartsAfterReloads = run?.MemoryPartsAfterReloads ?? new List<string>(),
             StartupSteps = windowed?.StartupSteps ?? new List<string>(),
             HeadlessPeakRssMb = PeakMemory.Megabytes(),
             DesktopEnvironment = windowed is null ? "" : $"{windowed.Display}; {run?.Renderer}; window {run?.WindowWidth}x{run?.WindowHeight}",
@@ -219,9 +224,12 @@ public static class Program
         sb.AppendLine($"Start-up: game {Opt(r.StartupMs, "0")} ms, bare window {Opt(r.BareStartupMs, "0")} ms, ratio {Opt(r.StartupRatio, "0.00")} "
             + $"(runs: game {string.Join(", ", r.StartupRunsMs.Select(x => x.ToString("0")))}; bare {string.Join(", ", r.BareStartupRunsMs.Select(x => x.ToString("0")))})");
         sb.AppendLine($"Story speed: {r.StorySpeed:0}× real time (first play of the process {r.StorySpeedFirstRun:0}×; {r.StoryPlayedSeconds:0.0} s of play per play, scenes {string.Join(" → ", r.StoryScenes)})");
-        sb.AppendLine($"Peak memory: desktop {Opt(r.PeakRssMb, "0")} MB ({Opt(r.PeakRssAfterReloadsMb, "0")} MB after three more loads of every scene), headless benchmark process {r.HeadlessPeakRssMb:0} MB");
+        sb.AppendLine($"Peak memory: desktop {Opt(r.PeakRssMb, "0")} MB through every built scene once; the sweep (every scene loaded two or three times) "
+            + $"{Opt(r.SweepPeakRssMb, "0")} MB, {Opt(r.PeakRssAfterReloadsMb, "0")} MB after three more loads of every scene; headless benchmark process {r.HeadlessPeakRssMb:0} MB");
         if (r.MemoryParts.Count > 0)
             sb.AppendLine("  largest parts: " + string.Join("; ", r.MemoryParts));
+        if (r.RssAfterReloadsMb is { } reloaded)
+            sb.AppendLine($"  resident after the reloads {reloaded:0} MB ({string.Join("; ", r.MemoryPartsAfterReloads)}), after a full collection {Opt(r.RssAfterCollectMb, "0")} MB");
         if (r.StartupSteps.Count > 0)
         {
             sb.AppendLine("One traced game start:");
@@ -237,6 +245,8 @@ public static class Program
                 notes.Add($"desktop allocates {s.DesktopAllocBytesPerFrame:0.#} B/frame ({s.DesktopUpdateAllocBytesPerFrame:0.#} in update), "
                     + $"{s.DesktopTextRasterizations} texts and {s.DesktopArtRasterizations} pictures drawn anew"
                     + (s.DesktopAllocatedTypes is { Count: > 0 } ? "; types: " + string.Join(", ", s.DesktopAllocatedTypes) : ""));
+            if (s.DesktopLateSprites is { Count: > 0 })
+                notes.Add("pictures swapped in after the load (not drawn ahead by it): " + string.Join(", ", s.DesktopLateSprites));
             if (s.Allocations is { Count: > 0 })
                 notes.Add("headless: " + string.Join("; ", s.Allocations));
             if (s.LeftTo is { } left)

@@ -92,6 +92,10 @@ public sealed record SceneFigures
     [JsonPropertyName("desktopAllocatedTypes")]
     public List<string>? DesktopAllocatedTypes { get; init; }
 
+    /// <summary>Desktop: pictures shown during the measure that no object showed when the scene loaded.</summary>
+    [JsonPropertyName("desktopLateSprites")]
+    public List<string>? DesktopLateSprites { get; init; }
+
     /// <summary>Desktop: draw calls in a frame.</summary>
     [JsonPropertyName("desktopDrawCalls")]
     public int? DesktopDrawCalls { get; init; }

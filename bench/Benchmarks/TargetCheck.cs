@@ -32,9 +32,9 @@ public sealed record TargetCheck
         if (value is not { } v)
             return new TargetCheck { What = what, Target = target, Note = notMeasured };
         bool met = v <= limit;
-        string note = met ? "" : $"missed by {v - limit:0.###} {unit} ({v / Math.Max(limit, 1e-9):0.0}× the target)".Replace("  ", " ");
-        if (limit == 0 && !met)
-            note = $"missed by {v:0.###} {unit}";
+        string note = "";
+        if (!met)
+            note = limit > 0 ? $"missed by {v - limit:0.###}{Unit(unit)} ({v / limit:0.0} times the target)" : $"missed by {v:0.###}{Unit(unit)}";
         return new TargetCheck { What = what, Target = target, Value = v, Met = met, Note = note };
     }
 
@@ -45,7 +45,9 @@ public sealed record TargetCheck
         if (value is not { } v)
             return new TargetCheck { What = what, Target = target, Note = "not measured" };
         bool met = v >= limit;
-        string note = met ? "" : $"missed by {limit - v:0.###} {unit} ({v / limit:0.00}× the target)";
+        string note = met ? "" : $"missed by {limit - v:0.###}{Unit(unit)} ({v / limit:0.00} of the target)";
         return new TargetCheck { What = what, Target = target, Value = v, Met = met, Note = note };
     }
+
+    private static string Unit(string unit) => unit.Length == 0 ? "" : " " + unit;
 }

@@ -15,6 +15,18 @@ public sealed record DesktopRunResult
     /// <summary>The largest parts of resident memory once every scene had been played.</summary>
     public List<string> MemoryParts { get; init; } = new();
 
+    /// <summary>Resident memory right after the reloads, in MB.</summary>
+    public double RssAfterReloadsMb { get; init; }
+
+    /// <summary>Resident memory once a full, compacting collection has run after the reloads, in MB.</summary>
+    public double RssAfterCollectMb { get; init; }
+
+    /// <summary>Resident memory once the C library has also handed its freed heap back (malloc_trim), in MB.</summary>
+    public double RssAfterTrimMb { get; init; }
+
+    /// <summary>The largest parts of resident memory right after the reloads.</summary>
+    public List<string> MemoryPartsAfterReloads { get; init; } = new();
+
     /// <summary>Window size in pixels.</summary>
     public int WindowWidth { get; init; }
 

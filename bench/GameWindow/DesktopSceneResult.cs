@@ -51,6 +51,9 @@ public sealed record DesktopSceneResult
     /// <summary>When it allocated: the types the runtime saw allocated (allocation ticks) over the same frames played again.</summary>
     public List<string> AllocatedTypes { get; init; } = new();
 
+    /// <summary>Pictures shown during the measure that no object of the scene showed when it loaded.</summary>
+    public List<string> LateSprites { get; init; } = new();
+
     /// <summary>Draw calls of the last measured frame.</summary>
     public int DrawCalls { get; init; }
 

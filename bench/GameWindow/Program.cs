@@ -15,6 +15,8 @@ namespace TomAndLea.GameWindow;
 /// <c>--startup</c>: starts exactly as the game's executable does (file saves in the data folder, the sound
 /// device, the menu) and quits once the first menu frame is on screen, saying "first-frame" on stdout.
 /// <c>--frames FILE [--warm N] [--measure N]</c>: visits every built scene, measures frames and loads, writes JSON.
+/// <c>--once-through FILE</c>: every built scene once, as a player's run, then the peak resident memory as JSON.
+/// <c>--art FILE</c>: every picture of every built scene drawn alone from SVG, timed, as JSON (no window).
 /// </summary>
 public static class Program
 {
@@ -27,7 +29,10 @@ public static class Program
             return ArtCosts.Write(args[1]);
         if (args.Length >= 2 && args[0] == "--frames")
             return Frames(args[1], IntAfter(args, "--warm", 300), IntAfter(args, "--measure", 600));
-        Console.Error.WriteLine("usage: TomAndLea.GameWindow --startup | --frames FILE [--warm N] [--measure N]");
+        if (args.Length >= 2 && args[0] == "--once-through")
+            return Once(args[1], IntAfter(args, "--frames-per-scene", 1200));
+        Console.Error.WriteLine("usage: TomAndLea.GameWindow --startup [--trace] | --frames FILE [--warm N] [--measure N]"
+            + " | --once-through FILE [--frames-per-scene N] | --art FILE");
         return 2;
     }
 
@@ -115,6 +120,34 @@ public static class Program
         }
         var json = JsonSerializer.Serialize(sweep.Result, new JsonSerializerOptions { WriteIndented = true });
         File.WriteAllText(output, json);
+        return 0;
+    }
+
+    private static int Once(string output, int framesPerScene)
+    {
+        PrefStore.Use(new MemoryPrefStore());
+        var audio = new DesktopAudioDevice();
+        Services.Audio = audio;
+        Services.Browser = new RecordingBrowserOpener();
+        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
+        Services.Random = new SeededRandomSource(1234);
+        var catalog = new SceneCatalog();
+        var run = new OnceThrough(OnceThrough.Scenes(catalog), framesPerScene);
+        var options = new DesktopGameOptions { FixedFrameSeconds = 1f / 60f, Title = "Tom & Lea: benchmark" };
+        try
+        {
+            using var game = Create(() => new MeasuredGame(catalog, options), audio);
+            game.FrameMeasured += run.OnFrame;
+            game.Run();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The run stopped: {e}");
+            return 1;
+        }
+        if (run.PeakRssMb is not { } peak)
+            return 1;
+        File.WriteAllText(output, JsonSerializer.Serialize(new { PeakRssMb = peak, run.Parts }));
         return 0;
     }
 

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using TomAndLea.Benchmarks;
+using TomAndLea.Engine.Rendering;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.UI;
 using TomAndLea.Game;
 
 namespace TomAndLea.GameWindow;
@@ -13,7 +16,8 @@ namespace TomAndLea.GameWindow;
 /// 2. the scene loaded again (caches kept), the same warm-up, then the measured frames;
 /// 3. when those frames allocated, the scene once more, listening to the runtime's allocation ticks over the
 ///    same frames to name the types;
-/// then every scene is loaded a few more times for the warm load and the art alone, and the game quits.
+/// then every scene is loaded a few more times, one load a frame, for the warm load and the art alone, and
+/// the game quits.
 /// Loads happen between frames, so no measured frame holds one.
 /// </summary>
 public sealed class SceneSweep
@@ -42,6 +46,13 @@ public sealed class SceneSweep
     private long _textMisses;
     private int _artDraws;
     private int _leftTo = -1;
+    private readonly HashSet<string> _atLoad = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> _later = new(StringComparer.Ordinal);
+    private readonly Queue<int> _reloads = new();
+    private readonly Dictionary<int, (List<double> Loads, List<double> Art)> _reloadTimes = new();
+    private readonly Dictionary<int, int> _pictures = new();
+    private double _peak;
+    private List<string> _parts = new();
     private AllocationListener? _listener;
     private DesktopSceneResult? _record;
 
@@ -66,6 +77,11 @@ public sealed class SceneSweep
         if (_current < 0)
         {
             NextScene(game);
+            return;
+        }
+        if (_visit == 4)
+        {
+            Reload(game);
             return;
         }
         int scene = _scenes[_current];
@@ -105,6 +121,7 @@ public sealed class SceneSweep
             _bytes += bytes;
             _updateBytes += game.LastUpdateBytes;
             _measured++;
+            NoteLateSprites(game.World);
             if (_measured < _measureFrames)
                 return;
             _textMisses = game.Renderer.Text.Misses - _textMisses;
@@ -126,6 +143,48 @@ public sealed class SceneSweep
         _visit = visit;
         _frameInScene = 0;
         game.World.LoadSceneNow(scene);
+        if (visit == 2)
+        {
+            _atLoad.Clear();
+            _later.Clear();
+            foreach (var name in ShownSprites(game.World, includeHidden: true))
+                _atLoad.Add(name);
+        }
+    }
+
+    // Pictures shown during the measure that no object showed when the scene loaded (swapped in later by an
+    // animation or a script): the load does not draw those ahead.
+    private void NoteLateSprites(World world)
+    {
+        foreach (var name in ShownSprites(world, includeHidden: false))
+        {
+            if (!_atLoad.Contains(name))
+                _later.Add(name);
+        }
+    }
+
+    private static IEnumerable<string> ShownSprites(World world, bool includeHidden)
+    {
+        foreach (var obj in world.AllObjects())
+        {
+            if (!includeHidden && !obj.ActiveInHierarchy)
+                continue;
+            foreach (var component in obj.Components)
+            {
+                switch (component)
+                {
+                    case SpriteView { Sprite: { } s }:
+                        yield return s.Name;
+                        break;
+                    case UiImage { Sprite: { } s }:
+                        yield return s.Name;
+                        break;
+                    case ParticleEmitter { Sprite: { } s }:
+                        yield return s.Name;
+                        break;
+                }
+            }
+        }
     }
 
     private DesktopSceneResult Record(MeasuredGame game, int scene)
@@ -145,6 +204,7 @@ public sealed class SceneSweep
             TextRasterizations = _textMisses,
             ArtRasterizations = _artDraws,
             DrawCalls = game.Renderer.LastDrawCalls,
+            LateSprites = _later.ToList(),
             Frames = _measureFrames,
             LeftTo = _leftTo,
             PeakRssMb = PeakMemory.Megabytes(),
@@ -169,39 +229,77 @@ public sealed class SceneSweep
         Finish(game);
     }
 
+    // Every scene has been loaded and played: what a player's run holds at most. The reloads that follow,
+    // one a frame as a player's loads come, show whether loads pile memory up.
     private void Finish(MeasuredGame game)
     {
-        // Every scene has been loaded and played: what a player's run holds at most. The reloads below
-        // leave pictures behind for the collector and would only add to it.
-        double peak = PeakMemory.Megabytes();
-        var breakdown = MemoryBreakdown.Largest(8);
+        _peak = PeakMemory.Megabytes();
+        _parts = MemoryBreakdown.Largest(8);
+        _reloads.Clear();
+        for (int round = 0; round < ReloadRounds; round++)
+        {
+            foreach (var measured in _measuredScenes)
+                _reloads.Enqueue(measured.Scene);
+        }
+        _visit = 4;
+        _frameInScene = 0;
+    }
+
+    private void Reload(MeasuredGame game)
+    {
+        if (_reloads.TryDequeue(out int scene))
+        {
+            double load = TimedLoad(game, scene);
+            game.Renderer.Art.Clear();
+            long start = Stopwatch.GetTimestamp();
+            game.Renderer.PrepareScene(game.World, game.WindowLetterbox);
+            double art = Ms(Stopwatch.GetTimestamp() - start);
+            if (!_reloadTimes.TryGetValue(scene, out var times))
+                _reloadTimes[scene] = times = (new List<double>(), new List<double>());
+            times.Loads.Add(load);
+            times.Art.Add(art);
+            _pictures[scene] = game.Renderer.Art.Count;
+            return;
+        }
+        // A few frames more: textures freed by the last load go at the next frames' presents.
+        if (++_frameInScene < 10)
+            return;
+        Complete(game);
+    }
+
+    private void Complete(MeasuredGame game)
+    {
         var results = new List<DesktopSceneResult>();
         foreach (var measured in _measuredScenes)
         {
-            var loads = new List<double>();
-            var art = new List<double>();
-            for (int round = 0; round < ReloadRounds; round++)
-            {
-                loads.Add(TimedLoad(game, measured.Scene));
-                game.Renderer.Art.Clear();
-                long start = Stopwatch.GetTimestamp();
-                game.Renderer.PrepareScene(game.World, game.WindowLetterbox);
-                art.Add(Ms(Stopwatch.GetTimestamp() - start));
-            }
+            var times = _reloadTimes[measured.Scene];
             results.Add(measured with
             {
-                LoadWarmMs = Percentiles.Median(loads),
-                ArtMs = Percentiles.Median(art),
-                Pictures = game.Renderer.Art.Count,
+                LoadWarmMs = Percentiles.Median(times.Loads),
+                ArtMs = Percentiles.Median(times.Art),
+                Pictures = _pictures[measured.Scene],
             });
         }
+        // Where the reloads' memory went, and how much of it comes back when the collector and the C
+        // library's allocator are made to give back what is free.
+        double afterReloads = PeakMemory.CurrentMegabytes();
+        var partsAfterReloads = MemoryBreakdown.Largest(5);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        double afterCollect = PeakMemory.CurrentMegabytes();
+        NativeHeap.Trim();
+        double afterTrim = PeakMemory.CurrentMegabytes();
         var pp = game.GraphicsDevice.PresentationParameters;
         Result = new DesktopRunResult
         {
             Scenes = results,
-            PeakRssMb = peak,
+            PeakRssMb = _peak,
             PeakRssAfterReloadsMb = PeakMemory.Megabytes(),
-            MemoryParts = breakdown,
+            RssAfterReloadsMb = afterReloads,
+            RssAfterCollectMb = afterCollect,
+            RssAfterTrimMb = afterTrim,
+            MemoryParts = _parts,
+            MemoryPartsAfterReloads = partsAfterReloads,
             WindowWidth = pp.BackBufferWidth,
             WindowHeight = pp.BackBufferHeight,
             Renderer = GraphicsAdapter.DefaultAdapter.Description ?? "",

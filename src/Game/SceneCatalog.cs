@@ -9,7 +9,7 @@ public sealed class SceneCatalog : ISceneCatalog
 {
     private static readonly string[] s_names =
     {
-        "MainMenu", "AOpening", "HomePart1", "HomePart2", "Pizza", "Morning", "Village", "GardenMonsieur",
+        "MainMenu", "AOpening", "HomeLivingRoom", "HomeKitchen", "Pizza", "Morning", "Village", "GardenMonsieur",
         "GardenMission1", "GardenMission2", "FlowerShop", "Cave", "Forest", "GardenMadame", "AfterForest",
         "FrontOfHouse", "Car", "City", "ArtGallery", "Cinema", "Party", "Ending", "AfterEnding", "Cemetery",
         "Credits",
@@ -19,8 +19,8 @@ public sealed class SceneCatalog : ISceneCatalog
     {
         [SceneIndex.MainMenu] = new MainMenuBuilder(),
         [SceneIndex.Opening] = new OpeningBuilder(),
-        [SceneIndex.HomePart1] = new HomePart1Builder(),
-        [SceneIndex.HomePart2] = new HomePart2Builder(),
+        [SceneIndex.HomeLivingRoom] = new HomeLivingRoomBuilder(),
+        [SceneIndex.HomeKitchen] = new HomeKitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };

@@ -13,7 +13,7 @@ public static class ContentDamages
     private const int Menu = 0;
     private const int Opening = 1;
     private const int Home = 2;
-    private const string HomeDialogue = "Dialogue/HomePart1/";
+    private const string HomeDialogue = "Dialogue/HomeLivingRoom/";
 
     /// <summary>Every case.</summary>
     public static IReadOnlyList<ContentDamage> All { get; } = new[]

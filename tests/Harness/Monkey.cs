@@ -8,7 +8,9 @@ namespace TomAndLea.Testing;
 /// A seeded monkey: random taps anywhere and on buttons, drags, the on-screen arrows held, device axes and
 /// the jump button held or pressed, and pauses, for as long as asked. The same seed in the same build makes
 /// the same moves. It times every frame of core work and notes the slow ones, and which frames loaded a
-/// scene (a load is allowed to be slower than a frame).
+/// scene (a load is allowed to be slower than a frame). Asked to stay in a scene, it loads that scene again
+/// two seconds after its moves have led elsewhere (the home icon, the end of the scene), so its minutes are
+/// spent where it was sent.
 /// </summary>
 public sealed class Monkey
 {
@@ -30,6 +32,9 @@ public sealed class Monkey
     private string? _heldAxis;
     private int _heldAxisFrames;
     private int _heldJumpFrames;
+    private int _stayIn = -1;
+    private int _framesAway;
+    private int _returns;
 
     /// <summary>A monkey for a booted game; frames slower than <paramref name="slowFrameMs"/> are counted.</summary>
     public Monkey(GameHarness game, int seed, double slowFrameMs = 50)
@@ -42,9 +47,10 @@ public sealed class Monkey
     }
 
     /// <summary>Plays for <paramref name="seconds"/> of game time and says what happened.</summary>
-    public MonkeyReport Play(float seconds)
+    public MonkeyReport Play(float seconds, bool stayInScene = false)
     {
         int start = _game.Scene;
+        _stayIn = stayInScene ? start : -1;
         long until = _frames + (long)Math.Ceiling(seconds / GameHarness.FrameTime);
         NoteScene();
         while (_frames < until)
@@ -64,6 +70,7 @@ public sealed class Monkey
             Moves = new Dictionary<string, int>(_moves),
             ScenesSeen = _scenes.ToArray(),
             Loads = _loads,
+            Returns = _returns,
             WorstFrameMs = _worst,
             WorstLoadFrameMs = _worstLoad,
             SlowFrames = _slow,
@@ -212,6 +219,21 @@ public sealed class Monkey
         }
         NoteScene();
         TickKeys();
+        StayInScene();
+    }
+
+    private void StayInScene()
+    {
+        if (_stayIn < 0 || _game.Scene == _stayIn)
+        {
+            _framesAway = 0;
+            return;
+        }
+        if (++_framesAway < 120)
+            return;
+        _framesAway = 0;
+        _returns++;
+        _game.World.LoadSceneNow(_stayIn);
     }
 
     private void TickKeys()

@@ -24,6 +24,9 @@ public sealed record MonkeyReport
     /// <summary>Scene loads during the play.</summary>
     public int Loads { get; init; }
 
+    /// <summary>Times the monkey was taken back to its scene after its moves had led elsewhere.</summary>
+    public int Returns { get; init; }
+
     /// <summary>Slowest frame without a scene load in it, in milliseconds of core time.</summary>
     public double WorstFrameMs { get; init; }
 

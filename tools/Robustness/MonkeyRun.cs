@@ -26,7 +26,7 @@ public static class MonkeyRun
             for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
             {
                 using var game = GameHarness.Boot(scene, seed: seed);
-                var report = new Monkey(game, seed, slowMs).Play((float)(minutes * 60));
+                var report = new Monkey(game, seed, slowMs).Play((float)(minutes * 60), stayInScene: true);
                 worst = Math.Max(worst, report.WorstFrameMs);
                 worstLoad = Math.Max(worstLoad, report.WorstLoadFrameMs);
                 played += report.SecondsPlayed;
@@ -38,7 +38,7 @@ public static class MonkeyRun
                 if (bad)
                     failed++;
                 Console.WriteLine($"  scene {scene,2} seed {seed,3}: {report.Frames} frames, scenes {string.Join("→", report.ScenesSeen)}, "
-                    + $"{report.Loads} loads, worst frame {report.WorstFrameMs.ToString("0.000", inv)} ms (with a load {report.WorstLoadFrameMs.ToString("0.0", inv)} ms)"
+                    + $"{report.Loads} loads ({report.Returns} back to the scene), worst frame {report.WorstFrameMs.ToString("0.000", inv)} ms (with a load {report.WorstLoadFrameMs.ToString("0.0", inv)} ms)"
                     + (report.SlowFrames > 0 ? $", {report.SlowFrames} frames over {slowMs} ms" : "")
                     + (report.Errors.Count > 0 ? $", {report.Errors.Count} errors: {report.Errors[0]}" : ""));
             }

@@ -29,7 +29,7 @@ public static class PlayLoop
             Say("boot");
             Say("scene " + game.Scene.ToString(CultureInfo.InvariantCulture));
             game.World.SceneLoaded += index => Say("scene " + index.ToString(CultureInfo.InvariantCulture));
-            if (random.Next(3) == 0)
+            if (random.Next(2) == 0)
                 DeleteSave(game);
             var pilot = new Autopilot(game);
             int seen = 0;

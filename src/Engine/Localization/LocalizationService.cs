@@ -174,7 +174,11 @@ public sealed class LocalizationService : Component
             try
             {
                 table = LocalizationTable.Parse(File.ReadAllText(path));
-                return true;
+                if (table.Count > 0)
+                    return true;
+                // An empty table would show every text as missing: treat it as no table at all.
+                Log.Warn($"Text table '{path}' for {language} holds no texts.");
+                return false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -64,6 +64,8 @@ public sealed partial class LocalizationTable
                 seenText = true;
                 Log.Error($"Key {key} already exist");
             }
+            if (!seenText && !table._texts.ContainsKey(key))
+                Log.Warn($"Key {key} has no text; it shows as missing.");
         }
         return table;
     }

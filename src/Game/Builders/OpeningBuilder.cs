@@ -70,7 +70,7 @@ public sealed class OpeningBuilder : ISceneBuilder
             cardOpening = DialogueLibrary.Shared.Openings().ToList(),
             Picts = picts,
             sentence = caption.GetComponent<TextLabel>(),
-            WhichSceneGo = SceneIndex.HomePart1,
+            WhichSceneGo = SceneIndex.HomeLivingRoom,
             continueButton = continueBtn,
             NextButton = next,
             MyText = myText,

@@ -66,7 +66,7 @@ public static class DialoguePanel
     private static readonly Vector2 s_nextCenter = new(1706f, 120f);
 
     /// <summary>
-    /// Builds the panel for scene <paramref name="sceneName"/> (its name in the scene table, like "HomePart1"),
+    /// Builds the panel for scene <paramref name="sceneName"/> (its name in the scene table, like "HomeLivingRoom"),
     /// with that scene's conversations from content/Dialogue. <paramref name="closeHandler"/> receives the panel
     /// object, adds the scene's close handler to it and returns it.
     /// </summary>

@@ -5,8 +5,8 @@ public static class SceneIndex
 {
     public const int MainMenu = 0;
     public const int Opening = 1;
-    public const int HomePart1 = 2;
-    public const int HomePart2 = 3;
+    public const int HomeLivingRoom = 2;
+    public const int HomeKitchen = 3;
     public const int Pizza = 4;
     public const int Morning = 5;
     public const int Village = 6;

@@ -13,9 +13,9 @@ public sealed class StoryAutopilotTests
         using var game = GameHarness.Boot();
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
 
-        Assert.True(pilot.PlayUntilScene(SceneIndex.HomePart1, 120f), string.Join(" → ", pilot.Visits));
+        Assert.True(pilot.PlayUntilScene(SceneIndex.HomeLivingRoom, 120f), string.Join(" → ", pilot.Visits));
 
-        Assert.Equal(new[] { SceneIndex.MainMenu, SceneIndex.Opening, SceneIndex.HomePart1 }, pilot.Visits.Select(v => v.Scene));
+        Assert.Equal(new[] { SceneIndex.MainMenu, SceneIndex.Opening, SceneIndex.HomeLivingRoom }, pilot.Visits.Select(v => v.Scene));
         // The opening writes nothing: no game is in progress until the home starts.
         Assert.Equal(new SceneVisit(SceneIndex.Opening, 0, 0, 0), pilot.Visits[1]);
     }
@@ -33,11 +33,11 @@ public sealed class StoryAutopilotTests
         {
             new SceneVisit(SceneIndex.MainMenu, 0, 0, 0),
             new SceneVisit(SceneIndex.Opening, 0, 0, 0),
-            new SceneVisit(SceneIndex.HomePart1, 2, 0, 0),
-            new SceneVisit(SceneIndex.HomePart2, 3, 0, 0),
+            new SceneVisit(SceneIndex.HomeLivingRoom, 2, 0, 0),
+            new SceneVisit(SceneIndex.HomeKitchen, 3, 0, 0),
             new SceneVisit(SceneIndex.Pizza, 4, 0, 0),
-            new SceneVisit(SceneIndex.HomePart2, 3, 2, 0),
-            new SceneVisit(SceneIndex.HomePart1, 2, 2, 3),
+            new SceneVisit(SceneIndex.HomeKitchen, 3, 2, 0),
+            new SceneVisit(SceneIndex.HomeLivingRoom, 2, 2, 3),
             new SceneVisit(SceneIndex.Morning, 2, 2, 9),
         };
         Assert.Equal(expected, pilot.Visits);

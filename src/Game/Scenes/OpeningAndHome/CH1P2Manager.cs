@@ -131,7 +131,7 @@ public sealed class CH1P2Manager : SceneScript
     /// <inheritdoc />
     protected override void OnStart()
     {
-        PrefStore.SetInt(GameKeys.SceneNumber, SceneIndex.HomePart2);
+        PrefStore.SetInt(GameKeys.SceneNumber, SceneIndex.HomeKitchen);
         SoundStopManager.MusicVoid(Music);
         PrefStore.SetInt(GameKeys.IndexD, 0);
         BigAnimator = GetComponent<AnimController>();
@@ -218,7 +218,7 @@ public sealed class CH1P2Manager : SceneScript
             StartSequence(LightSequence(), "LightSequence");
         }
 
-        ActionZone.LeaveThrough(this, other, ArrowsAnim(), FadeInOut, SoundSceneAnimation, SceneIndex.HomePart1, LeaveDelay);
+        ActionZone.LeaveThrough(this, other, ArrowsAnim(), FadeInOut, SoundSceneAnimation, SceneIndex.HomeLivingRoom, LeaveDelay);
     }
 
     /// <inheritdoc />

@@ -193,7 +193,7 @@ public sealed class DialogueDisplay : SceneScript
     /// <inheritdoc />
     protected override void OnStart()
     {
-        PrefStore.SetInt(GameKeys.SceneNumber, SceneIndex.HomePart1);
+        PrefStore.SetInt(GameKeys.SceneNumber, SceneIndex.HomeLivingRoom);
         SoundStopManager.MusicVoid(Soundsrc);
         HeadAnim?.SetBool("DoHappy", false);
         if (DownTextDate is not null)
@@ -287,7 +287,7 @@ public sealed class DialogueDisplay : SceneScript
             // One way out: walking back in during the fade must not start a second one.
             _leaving = true;
             arrows?.GetComponent<AnimController>()?.SetBool("CloseFade", true);
-            StartSequence(EndSceneFade.EndSceneVoid(FadeInOut, SoundSceneAnimation, SceneIndex.HomePart2, 0.5f), "EndSceneVoid");
+            StartSequence(EndSceneFade.EndSceneVoid(FadeInOut, SoundSceneAnimation, SceneIndex.HomeKitchen, 0.5f), "EndSceneVoid");
         }
     }
 

@@ -102,7 +102,7 @@ public sealed class Pizza : SceneScript
 
         if (CloseDialoguePanelPizza.ClosePanelInt == 1)
         {
-            StartSequence(EndSceneFade.EndSceneVoid(FadeInOut, SoundSceneAnimation, SceneIndex.HomePart2, LeaveDelay), "EndSceneVoid");
+            StartSequence(EndSceneFade.EndSceneVoid(FadeInOut, SoundSceneAnimation, SceneIndex.HomeKitchen, LeaveDelay), "EndSceneVoid");
             CloseDialoguePanelPizza.ClosePanelInt = 0;
         }
     }

@@ -45,7 +45,7 @@ public sealed class OpeningTests
         Assert.Equal(expected, seen);
         Assert.False(game.IsShown("MyText"));
         Assert.Equal(0, game.GetInt(GameKeys.SceneNumber));
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart1, 6f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, 6f));
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class OpeningTests
 
         Assert.False(game.IsShown("MyText"));
         Assert.False(game.IsShown("NextBtn"));
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart1, 5f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, 5f));
     }
 
     [Fact]
@@ -122,6 +122,6 @@ public sealed class OpeningTests
         Assert.True(game.Find("ImagesGroup").GetComponent<Engine.Animation.AnimController>()!.GetBool("GroupImagesToDown"));
         game.Seconds(3.6f);
         Assert.Equal(SceneIndex.Opening, game.Scene);
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart1, 0.5f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, 0.5f));
     }
 }

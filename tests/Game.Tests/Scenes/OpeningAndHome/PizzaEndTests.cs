@@ -98,7 +98,7 @@ public sealed class PizzaEndTests
         Assert.True(game.Get<AnimController>("Music").GetBool("EndScene"));
         game.Seconds(1.6f);
         Assert.Equal(SceneIndex.Pizza, game.Scene);
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart2, 0.25f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 0.25f));
         Assert.Equal(2, game.GetInt(GameKeys.Partie));
     }
 
@@ -149,10 +149,10 @@ public sealed class PizzaEndTests
     {
         using var game = Boot();
         var pilot = new Autopilot(game);
-        Assert.True(pilot.PlayUntilScene(SceneIndex.HomePart2, 60f), "the autopilot did not leave the pizza table");
+        Assert.True(pilot.PlayUntilScene(SceneIndex.HomeKitchen, 60f), "the autopilot did not leave the pizza table");
         Assert.Equal(2, game.GetInt(GameKeys.Partie));
         // The kitchen starts its own conversations from 0.
-        Assert.Equal(new SceneVisit(SceneIndex.HomePart2, 3, 2, 0), pilot.Visits[^1]);
+        Assert.Equal(new SceneVisit(SceneIndex.HomeKitchen, 3, 2, 0), pilot.Visits[^1]);
         Assert.Contains(game.Audio.Played, p => p.ClipName.EndsWith("sip", StringComparison.Ordinal));
     }
 }

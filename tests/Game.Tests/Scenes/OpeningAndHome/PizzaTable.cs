@@ -14,7 +14,7 @@ internal static class PizzaTable
     {
         var game = GameHarness.Boot(SceneIndex.Pizza, store =>
         {
-            store.SetInt(GameKeys.SceneNumber, SceneIndex.HomePart2);
+            store.SetInt(GameKeys.SceneNumber, SceneIndex.HomeKitchen);
             store.SetInt(GameKeys.Partie, 0);
             store.SetInt(GameKeys.IndexD, 3);
             store.SetInt(GameKeys.FirstTime, 1);

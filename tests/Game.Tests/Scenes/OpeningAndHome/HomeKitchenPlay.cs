@@ -9,15 +9,15 @@ using TomAndLea.Testing;
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 
 /// <summary>What a player does in the kitchen: wait for the arrows, hold one, press the hand, read a conversation.</summary>
-internal static class HomePart2Play
+internal static class HomeKitchenPlay
 {
     public const string Player = "Monsieur";
 
     public static GameHarness FirstVisit() =>
-        GameHarness.Boot(SceneIndex.HomePart2, store => store.SetInt(GameKeys.NumBtn, Languages.English));
+        GameHarness.Boot(SceneIndex.HomeKitchen, store => store.SetInt(GameKeys.NumBtn, Languages.English));
 
     public static GameHarness AfterMeal() =>
-        GameHarness.Boot(SceneIndex.HomePart2, store =>
+        GameHarness.Boot(SceneIndex.HomeKitchen, store =>
         {
             store.SetInt(GameKeys.NumBtn, Languages.English);
             store.SetInt(GameKeys.Partie, 2);
@@ -32,7 +32,7 @@ internal static class HomePart2Play
     /// <summary>Waits until the arrows are there and the opening fade no longer covers them.</summary>
     public static void WaitForArrows(GameHarness game) =>
         Assert.True(game.RunUntil(() => game.IsShown("arrows") && !game.Get<UiImage>("FadeInOut").TakesHits,
-            HomePart2Builder.EntranceSeconds + 1f), "the arrows never came");
+            HomeKitchenBuilder.EntranceSeconds + 1f), "the arrows never came");
 
     /// <summary>Holds the on-screen arrow with a finger until <paramref name="until"/> holds, then lets go.</summary>
     public static void Hold(GameHarness game, string arrow, Func<bool> until, float maxSeconds = 15f)
@@ -84,7 +84,7 @@ internal static class HomePart2Play
     /// <summary>The English lines of conversation <paramref name="n"/> of the kitchen.</summary>
     public static string[] EnglishLines(int n)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(ContentPaths.Resolve("Dialogue/HomePart2/English.json")));
+        using var doc = JsonDocument.Parse(File.ReadAllText(ContentPaths.Resolve("Dialogue/HomeKitchen/English.json")));
         return doc.RootElement.GetProperty("conversations")[n].GetProperty("lines").EnumerateArray()
             .Select(l => l.GetProperty("text").GetString()!).ToArray();
     }

@@ -1,12 +1,12 @@
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using TomAndLea.Testing.Autopilot;
-using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomePart2Play;
+using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeKitchenPlay;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 
 [Collection(GameCollection.Name)]
-public sealed class HomePart2AutopilotTests
+public sealed class HomeKitchenAutopilotTests
 {
     private static string Trail(TomAndLea.Testing.Autopilot.Autopilot pilot) => string.Join(" → ", pilot.Visits);
 
@@ -25,7 +25,7 @@ public sealed class HomePart2AutopilotTests
     {
         using var game = AfterMeal();
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
-        Assert.True(pilot.PlayUntilScene(SceneIndex.HomePart1, 90f), Trail(pilot));
+        Assert.True(pilot.PlayUntilScene(SceneIndex.HomeLivingRoom, 90f), Trail(pilot));
         Assert.Equal(2, game.GetInt(GameKeys.Partie));
         Assert.Equal(1, Plays(game, "sounds/lamp_click"));
         Assert.Equal(2, Plays(game, "sounds/panel_open"));
@@ -36,10 +36,10 @@ public sealed class HomePart2AutopilotTests
     {
         using var game = FirstVisit();
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
-        Assert.True(pilot.PlayUntilScene(SceneIndex.HomePart1, 240f), Trail(pilot));
-        Assert.Equal(new[] { SceneIndex.HomePart2, SceneIndex.Pizza, SceneIndex.HomePart2, SceneIndex.HomePart1 },
+        Assert.True(pilot.PlayUntilScene(SceneIndex.HomeLivingRoom, 240f), Trail(pilot));
+        Assert.Equal(new[] { SceneIndex.HomeKitchen, SceneIndex.Pizza, SceneIndex.HomeKitchen, SceneIndex.HomeLivingRoom },
             pilot.Visits.Select(v => v.Scene));
         // Back from the meal the kitchen knows it is the second visit.
-        Assert.Equal(new SceneVisit(SceneIndex.HomePart2, SceneIndex.HomePart2, 2, 0), pilot.Visits[2]);
+        Assert.Equal(new SceneVisit(SceneIndex.HomeKitchen, SceneIndex.HomeKitchen, 2, 0), pilot.Visits[2]);
     }
 }

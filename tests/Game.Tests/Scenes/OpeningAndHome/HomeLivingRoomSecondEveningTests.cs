@@ -4,19 +4,19 @@ using TomAndLea.Engine.Rendering;
 using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
-using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomePart1Play;
+using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeLivingRoomPlay;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 
 [Collection(GameCollection.Name)]
-public sealed class HomePart1SecondEveningTests
+public sealed class HomeLivingRoomSecondEveningTests
 {
     [Fact]
     public void Coming_back_with_Partie_2_skips_the_caption_and_the_hand_over_and_starts_at_conversation_3()
     {
         using var game = Boot(partie: 2);
         Assert.Equal(3, game.GetInt(GameKeys.IndexD));
-        Assert.Equal(SceneIndex.HomePart1, game.GetInt(GameKeys.SceneNumber));
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.GetInt(GameKeys.SceneNumber));
         Assert.False(game.IsShown("Light"));
         Assert.True(game.IsShown("Light80"));
         foreach (var name in new[] { "Bew", "Koffa", "BlueGift" })
@@ -134,12 +134,12 @@ public sealed class HomePart1SecondEveningTests
         Assert.True(game.Get<AnimController>("FadeInOut").GetBool("FadeOut"));
         Assert.True(game.Get<AnimController>("MagicSound").GetBool("EndScene"));
         game.Seconds(1.6f);
-        Assert.Equal(SceneIndex.HomePart1, game.Scene);
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
         Assert.True(game.RunUntilScene(SceneIndex.Morning, 0.3f));
     }
 
     [Theory]
-    [InlineData(0, SceneIndex.HomePart2)]
+    [InlineData(0, SceneIndex.HomeKitchen)]
     [InlineData(2, SceneIndex.Morning)]
     public void The_autopilot_plays_each_evening_to_its_way_out(int partie, int next)
     {
@@ -152,7 +152,7 @@ public sealed class HomePart1SecondEveningTests
         int logLinesHere = 0;
         Assert.True(pilot.PlayUntil(() =>
         {
-            if (game.Scene == SceneIndex.HomePart1)
+            if (game.Scene == SceneIndex.HomeLivingRoom)
             {
                 logLinesHere = game.LogLines.Count;
                 bool open = game.IsShown("DialoguePanel");
@@ -166,7 +166,7 @@ public sealed class HomePart1SecondEveningTests
 
         Assert.Equal(partie == 2 ? new[] { 3, 4, 5, 6, 7, 8 } : new[] { 0, 1, 2 }, conversations);
         Assert.False(controlsOnSecondEvening);
-        Assert.Equal(new[] { SceneIndex.HomePart1, next }, pilot.Visits.Select(v => v.Scene));
+        Assert.Equal(new[] { SceneIndex.HomeLivingRoom, next }, pilot.Visits.Select(v => v.Scene));
         // Every track, flag, event and picture the scene names was found.
         Assert.DoesNotContain(game.LogLines.Take(logLinesHere), l => !l.StartsWith("[info]", StringComparison.Ordinal));
     }

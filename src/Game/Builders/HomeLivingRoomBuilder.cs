@@ -14,11 +14,11 @@ using TomAndLea.Game.Shell.Small;
 namespace TomAndLea.Game.Builders;
 
 /// <summary>
-/// Scene 2, "HomePart1": the living room in the evening. Left to right: the doorway to the kitchen, the painting
+/// Scene 2, "HomeLivingRoom": the living room in the evening. Left to right: the doorway to the kitchen, the painting
 /// of the couple when young, the sofa and the window, then the armchair corner with its three lamps. The first
 /// evening Monsieur lights the lamps for Madame; the second, Bew visits with a gift and a wand.
 /// </summary>
-public sealed class HomePart1Builder : ISceneBuilder
+public sealed class HomeLivingRoomBuilder : ISceneBuilder
 {
     /// <summary>Art units per world unit.</summary>
     public const float ArtUnit = CharacterLook.ArtUnitsPerWorldUnit;
@@ -166,7 +166,7 @@ public sealed class HomePart1Builder : ISceneBuilder
         var tenMinutes = TimeCard(world);
 
         var arrows = MovementControls.Create(world, monsieur.Movement);
-        var panel = DialoguePanel.Create(world, "HomePart1",
+        var panel = DialoguePanel.Create(world, "HomeLivingRoom",
             p => p.AddComponent(new CloseDialogueBox { DialogueBox1 = p, Char = madame.Root, Arrows = arrows }));
         madame.Root.AddComponent(new ActiveGameObject { DialoguePanel = panel.Panel });
 

@@ -1,6 +1,6 @@
 using System.Diagnostics.Tracing;
 
-namespace TomAndLea.Benchmarks;
+namespace TomAndLea.GameWindow;
 
 /// <summary>
 /// Listens to the runtime's allocation ticks (one about every 100 KB allocated, naming the type being

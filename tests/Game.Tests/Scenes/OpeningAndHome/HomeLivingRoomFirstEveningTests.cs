@@ -4,21 +4,21 @@ using TomAndLea.Engine.UI;
 using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
-using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomePart1Play;
+using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeLivingRoomPlay;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 
 [Collection(GameCollection.Name)]
-public sealed class HomePart1FirstEveningTests
+public sealed class HomeLivingRoomFirstEveningTests
 {
     [Fact]
     public void The_date_comes_first_then_two_conversations_with_Madames_walk_between_then_the_controls()
     {
         using var game = Boot(partie: 0);
         var english = Conversations("English");
-        Assert.Equal(SceneIndex.HomePart1, game.GetInt(GameKeys.SceneNumber));
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.GetInt(GameKeys.SceneNumber));
         Assert.Equal(0, game.GetInt(GameKeys.IndexD));
-        Assert.Equal(HomePart1Play.NowDate, game.Get<TextLabel>("DownTextDate").Text);
+        Assert.Equal(HomeLivingRoomPlay.NowDate, game.Get<TextLabel>("DownTextDate").Text);
 
         game.Seconds(0.9f);
         Assert.False(game.IsShown("DownText"));
@@ -72,7 +72,7 @@ public sealed class HomePart1FirstEveningTests
             shown |= game.IsShown("DownText");
             game.Frame();
         }
-        Assert.Equal(HomePart1Play.NowDate, game.Get<TextLabel>("DownTextDate").Text);
+        Assert.Equal(HomeLivingRoomPlay.NowDate, game.Get<TextLabel>("DownTextDate").Text);
         Assert.Equal(captionShows, shown);
         Assert.False(game.IsShown("DownText"));
     }
@@ -216,7 +216,7 @@ public sealed class HomePart1FirstEveningTests
         game.Seconds(0.1f);
         Assert.True(fade.GetBool("FadeOut"));
         game.Seconds(1.6f);
-        Assert.Equal(SceneIndex.HomePart1, game.Scene);
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart2, 0.3f));
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
+        Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 0.3f));
     }
 }

@@ -11,14 +11,14 @@ using TomAndLea.Testing;
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 
 /// <summary>What a player does in the home's first part (scene 2), and what they can see of it.</summary>
-internal static class HomePart1Play
+internal static class HomeLivingRoomPlay
 {
     /// <summary>The month and year the main menu would have stamped.</summary>
     public const string NowDate = "03, 2026";
 
     /// <summary>Boots scene 2 on the first evening ("Partie" 0) or the second ("Partie" 2).</summary>
     public static GameHarness Boot(int partie, int language = Languages.English) =>
-        GameHarness.Boot(SceneIndex.HomePart1, store =>
+        GameHarness.Boot(SceneIndex.HomeLivingRoom, store =>
         {
             store.SetInt(GameKeys.Partie, partie);
             store.SetInt(GameKeys.FirstTime, 1);
@@ -31,7 +31,7 @@ internal static class HomePart1Play
     /// <summary>The texts of every conversation of the scene in one language, as shipped.</summary>
     public static string[][] Conversations(string language)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(ContentPaths.Resolve($"Dialogue/HomePart1/{language}.json")));
+        using var doc = JsonDocument.Parse(File.ReadAllText(ContentPaths.Resolve($"Dialogue/HomeLivingRoom/{language}.json")));
         return doc.RootElement.GetProperty("conversations").EnumerateArray()
             .Select(c => c.GetProperty("lines").EnumerateArray().Select(l => l.GetProperty("text").GetString()!).ToArray())
             .ToArray();

@@ -14,13 +14,13 @@ using TomAndLea.Game.Shell.Controls;
 namespace TomAndLea.Game.Builders;
 
 /// <summary>
-/// Scene 3, "HomePart2": the kitchen, two screens wide. From left to right: the sink and stove, the fridge, the
+/// Scene 3, "HomeKitchen": the kitchen, two screens wide. From left to right: the sink and stove, the fridge, the
 /// shelf with the music box Madanina, the wall clock, the table under the ceiling lamp (the marked spot lies
 /// under it) and the doorway back to the living room on the right. Monsieur walks in through that doorway on
 /// the first evening; after the meal the manager puts him at x 3.4, and the kitchen is placed so that this is
 /// just right of the clock, inside its zone: he comes back from the table ready to look at it.
 /// </summary>
-public sealed class HomePart2Builder : ISceneBuilder
+public sealed class HomeKitchenBuilder : ISceneBuilder
 {
     /// <summary>World x of the kitchen's left edge: the clock hangs a little left of the after-meal place.</summary>
     public const float KitchenLeft = CH1P2Manager.AfterMealX - ClockToPlayer - 2240f / Px;
@@ -101,7 +101,7 @@ public sealed class HomePart2Builder : ISceneBuilder
         var arrows = MovementControls.Create(world, player.Movement);
         CH1P2Manager? manager = null;
         var action = ActionButton.Create(world, () => manager?.ActionClick());
-        var panel = DialoguePanel.Create(world, "HomePart2",
+        var panel = DialoguePanel.Create(world, "HomeKitchen",
             p => p.AddComponent(new CloseDialogueBoxCh1P2 { DialogueBox1 = p, Arrows = arrows }));
 
         var soundFades = new[] { music.Fade, ticksFade };

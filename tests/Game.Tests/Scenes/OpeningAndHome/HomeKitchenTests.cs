@@ -8,12 +8,12 @@ using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Tests.Shell;
 using TomAndLea.Testing;
-using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomePart2Play;
+using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeKitchenPlay;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 
 [Collection(GameCollection.Name)]
-public sealed class HomePart2Tests
+public sealed class HomeKitchenTests
 {
     private const string Fridge = "sounds/fridge_open";
     private const string MusicBox = "sounds/checkpoint";
@@ -26,9 +26,9 @@ public sealed class HomePart2Tests
     public void On_the_first_evening_Monsieur_walks_in_from_the_doorway_and_only_then_gets_the_arrows()
     {
         using var game = FirstVisit();
-        Assert.Equal(SceneIndex.HomePart2, game.GetInt(GameKeys.SceneNumber));
+        Assert.Equal(SceneIndex.HomeKitchen, game.GetInt(GameKeys.SceneNumber));
         Assert.Equal(0, game.GetInt(GameKeys.IndexD));
-        Assert.Equal(HomePart2Builder.EntranceFromX, X(game), 2);
+        Assert.Equal(HomeKitchenBuilder.EntranceFromX, X(game), 2);
         Assert.Equal(180f, FacingY(game), 1);
         Assert.True(game.IsShown("FrigoCollider"));
         Assert.False(game.IsShown("ClockCollider"));
@@ -37,14 +37,14 @@ public sealed class HomePart2Tests
         var steps = game.Get<SoundSource>(Player);
         Assert.True(steps.IsPlaying);
         Assert.True(Anim(game, "body").IsInState("Walk"));
-        Assert.InRange(X(game), HomePart2Builder.EntranceToX + 1f, HomePart2Builder.EntranceFromX - 1f);
+        Assert.InRange(X(game), HomeKitchenBuilder.EntranceToX + 1f, HomeKitchenBuilder.EntranceFromX - 1f);
         Assert.False(game.IsShown("arrows"));
         Assert.False(game.IsShown("RightWall"));
 
-        game.Seconds(HomePart2Builder.EntranceSeconds - 2.2f);
+        game.Seconds(HomeKitchenBuilder.EntranceSeconds - 2.2f);
         Assert.False(game.IsShown("arrows"));
         WaitForArrows(game);
-        Assert.Equal(HomePart2Builder.EntranceToX, X(game), 2);
+        Assert.Equal(HomeKitchenBuilder.EntranceToX, X(game), 2);
         Assert.False(steps.IsPlaying);
         Assert.True(Anim(game, "body").GetBool("Repot"));
         Assert.False(Anim(game, Player).Enabled);
@@ -61,17 +61,17 @@ public sealed class HomePart2Tests
     {
         using var game = GameHarness.Boot(prepare: store =>
         {
-            store.SetInt(GameKeys.SceneNumber, SceneIndex.HomePart2);
+            store.SetInt(GameKeys.SceneNumber, SceneIndex.HomeKitchen);
             store.SetInt(GameKeys.Partie, 2);
             store.SetInt(GameKeys.IndexD, 5);
         });
         game.Seconds(1f);
         game.Tap("PlayBtn");
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart2, 5f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 5f));
         game.Frames(2);
 
         Assert.Equal(CH1P2Manager.AfterMealX, X(game), 3);
-        Assert.Equal(HomePart2Builder.FloorY, game.Find(Player).Transform.Position.Y, 3);
+        Assert.Equal(HomeKitchenBuilder.FloorY, game.Find(Player).Transform.Position.Y, 3);
         Assert.True(game.IsShown("arrows"));
         Assert.True(game.IsShown("LeftWall") && game.IsShown("RightWall"));
         Assert.False(Anim(game, Player).Enabled);
@@ -81,7 +81,7 @@ public sealed class HomePart2Tests
         Assert.True(game.IsShown("KitchenDim"));
         Assert.False(game.IsShown("EveningLight"));
         Assert.Equal(0, game.GetInt(GameKeys.IndexD));
-        Assert.Equal(SceneIndex.HomePart2, game.GetInt(GameKeys.SceneNumber));
+        Assert.Equal(SceneIndex.HomeKitchen, game.GetInt(GameKeys.SceneNumber));
         Assert.Contains(game.Audio.Played, p => p.ClipName == "music/music_home");
 
         // He is standing under it: its mark and the button are up at once, and the button works.
@@ -112,7 +112,7 @@ public sealed class HomePart2Tests
         Assert.Equal("props/fridge_open", game.Get<SpriteView>("Frigo").Sprite!.Name);
 
         game.Seconds(EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay - 0.15f);
-        Assert.Equal(SceneIndex.HomePart2, game.Scene);
+        Assert.Equal(SceneIndex.HomeKitchen, game.Scene);
         Assert.True(game.RunUntilScene(SceneIndex.Pizza, 0.5f));
     }
 
@@ -155,7 +155,7 @@ public sealed class HomePart2Tests
         Assert.True(game.IsShown("arrows"));
         Assert.False(Anim(game, "arrows").GetBool("CloseFade"));
         game.Seconds(2f);
-        Assert.Equal(SceneIndex.HomePart2, game.Scene);
+        Assert.Equal(SceneIndex.HomeKitchen, game.Scene);
     }
 
     [Fact]
@@ -232,7 +232,7 @@ public sealed class HomePart2Tests
         Assert.Equal(2, game.GetInt(GameKeys.IndexD));
         Assert.True(game.IsShown("arrows"));
         WalkRightUntil(game, () => Anim(game, "arrows").GetBool("CloseFade"));
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart1, EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay + 0.2f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay + 0.2f));
     }
 
     [Fact]
@@ -256,7 +256,7 @@ public sealed class HomePart2Tests
         Assert.Equal(0, game.GetInt(GameKeys.Partie));
 
         WalkRightUntil(game, () => Anim(game, "arrows").GetBool("CloseFade"));
-        Assert.True(game.RunUntilScene(SceneIndex.HomePart1, EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay + 0.2f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay + 0.2f));
     }
 
     [Fact]
@@ -288,7 +288,7 @@ public sealed class HomePart2Tests
         HoldFor(game, arrow, 14f);
         float x = X(game);
         Assert.InRange(MathF.Abs(wallX - x), 0.5f, 1.2f);
-        Assert.Equal(SceneIndex.HomePart2, game.Scene);
+        Assert.Equal(SceneIndex.HomeKitchen, game.Scene);
         Assert.False(game.IsShown("DialoguePanel"));
     }
 
@@ -297,7 +297,7 @@ public sealed class HomePart2Tests
     {
         using var s = new ShellStage(world =>
         {
-            new HomePart2Builder().Build(world);
+            new HomeKitchenBuilder().Build(world);
             world.Find(Player)!.GetComponent<CH1P2Manager>()!.Madaninaint = 1;
         }, store => store.SetInt(GameKeys.Partie, 2)).Start();
         var box = s.Find("Madanina");

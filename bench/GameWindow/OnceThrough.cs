@@ -1,0 +1,49 @@
+using TomAndLea.Game;
+
+namespace TomAndLea.GameWindow;
+
+/// <summary>
+/// A player's run for the memory figure: from the menu, every built scene once, in build order, each
+/// shown for a while (20 s of game time by default) with no input, then the process's peak resident memory.
+/// </summary>
+public sealed class OnceThrough
+{
+    private readonly IReadOnlyList<int> _scenes;
+    private readonly int _framesPerScene;
+    private int _current = -1;
+    private int _frames;
+
+    /// <summary>A run over <paramref name="scenes"/>.</summary>
+    public OnceThrough(IReadOnlyList<int> scenes, int framesPerScene)
+    {
+        _scenes = scenes;
+        _framesPerScene = framesPerScene;
+    }
+
+    /// <summary>Peak resident memory in MB, there once the game has quit.</summary>
+    public double? PeakRssMb { get; private set; }
+
+    /// <summary>The largest parts of resident memory at the end.</summary>
+    public List<string> Parts { get; private set; } = new();
+
+    /// <summary>Called after each draw.</summary>
+    public void OnFrame(MeasuredGame game, long updateTicks, long drawTicks, long bytes)
+    {
+        if (_current >= 0 && ++_frames < _framesPerScene)
+            return;
+        _frames = 0;
+        _current++;
+        if (_current < _scenes.Count)
+        {
+            game.World.LoadSceneNow(_scenes[_current]);
+            return;
+        }
+        PeakRssMb = PeakMemory.Megabytes();
+        Parts = MemoryBreakdown.Largest(8);
+        game.Exit();
+    }
+
+    /// <summary>The built scenes, the menu first.</summary>
+    public static List<int> Scenes(SceneCatalog catalog) =>
+        catalog.BuiltScenes.OrderBy(s => s == 0 ? -1 : s).ToList();
+}
