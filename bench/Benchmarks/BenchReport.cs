@@ -85,6 +85,10 @@ public sealed record BenchReport
     [JsonPropertyName("rssAfterCollectMb")]
     public double? RssAfterCollectMb { get; init; }
 
+    /// <summary>Resident memory once the C library has also handed its free heap back (malloc_trim) after the reloads.</summary>
+    [JsonPropertyName("rssAfterTrimMb")]
+    public double? RssAfterTrimMb { get; init; }
+
     /// <summary>The largest parts of resident memory right after the reloads.</summary>
     [JsonPropertyName("memoryPartsAfterReloads")]
     public List<string> MemoryPartsAfterReloads { get; init; } = new();

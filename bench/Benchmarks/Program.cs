@@ -196,6 +196,7 @@ public static class Program
             MemoryParts = windowed?.OnceThrough?.Parts ?? new List<string>(),
             RssAfterReloadsMb = run?.RssAfterReloadsMb,
             RssAfterCollectMb = run?.RssAfterCollectMb,
+            RssAfterTrimMb = run?.RssAfterTrimMb,
             MemoryPartsAfterReloads = run?.MemoryPartsAfterReloads ?? new List<string>(),
             StartupSteps = windowed?.StartupSteps ?? new List<string>(),
             HeadlessPeakRssMb = PeakMemory.Megabytes(),
@@ -229,7 +230,8 @@ public static class Program
         if (r.MemoryParts.Count > 0)
             sb.AppendLine("  largest parts: " + string.Join("; ", r.MemoryParts));
         if (r.RssAfterReloadsMb is { } reloaded)
-            sb.AppendLine($"  resident after the reloads {reloaded:0} MB ({string.Join("; ", r.MemoryPartsAfterReloads)}), after a full collection {Opt(r.RssAfterCollectMb, "0")} MB");
+            sb.AppendLine($"  resident after the reloads {reloaded:0} MB ({string.Join("; ", r.MemoryPartsAfterReloads)}), after a full collection {Opt(r.RssAfterCollectMb, "0")} MB, "
+                + $"after the C heap is trimmed too {Opt(r.RssAfterTrimMb, "0")} MB");
         if (r.StartupSteps.Count > 0)
         {
             sb.AppendLine("One traced game start:");

@@ -7,8 +7,8 @@ namespace TomAndLea.Robustness;
 
 /// <summary>
 /// The game the kill runs kill: boots headless on a data folder with the file store, plays the story with the
-/// autopilot as fast as it can and starts over (continuing the saved game, or now and then deleting it from
-/// the settings for a new one) whenever the autopilot can go no further, until it is killed.
+/// autopilot as fast as it can and starts over (mostly deleting the saved game from the settings for a new one,
+/// now and then continuing it) whenever the autopilot can go no further, until it is killed.
 /// Says "boot" at each boot and "scene N" as each scene loads, before that scene can save anything.
 /// </summary>
 public static class PlayLoop
@@ -29,7 +29,8 @@ public static class PlayLoop
             Say("boot");
             Say("scene " + game.Scene.ToString(CultureInfo.InvariantCulture));
             game.World.SceneLoaded += index => Say("scene " + index.ToString(CultureInfo.InvariantCulture));
-            if (random.Next(2) == 0)
+            // Mostly a new game, so the kills meet every scene's saves; now and then the saved one goes on.
+            if (random.Next(4) != 0)
                 DeleteSave(game);
             var pilot = new Autopilot(game);
             int seen = 0;
@@ -55,11 +56,13 @@ public static class PlayLoop
     // As a player would: settings, delete the data, yes, back. A step that does not show is skipped.
     private static void DeleteSave(GameHarness game)
     {
+        // The menu fades in first; a tap before that is not taken.
+        game.Seconds(1f);
         foreach (var button in new[] { "SettingsBtn", "DeleteDataBtn", "DeleteYesBtn", "SettingsReturnBtn" })
         {
             if (!game.RunUntil(() => game.IsShown(button), 5f))
             {
-                Log.Warn($"Play loop: '{button}' did not show; the save is kept.");
+                Console.Error.WriteLine($"Play loop: '{button}' did not show in scene {game.Scene}; the save is kept.");
                 return;
             }
             game.Seconds(0.3f);
