@@ -68,8 +68,10 @@ public static class ContentDamages
             PlayUntil = Opening,
             Make = root =>
             {
+                // An empty table is no table: the menu must read in English, as for a missing file.
+                var english = TableText(root, "English", "menu_new_game");
                 File.WriteAllText(Path.Combine(root, "Localization", "Spanish.csv"), "");
-                return Array.Empty<string>();
+                return new[] { english };
             },
             Logged = "Spanish",
         },
