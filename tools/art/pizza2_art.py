@@ -1,20 +1,10 @@
 """Extra drawings for the pizza meal: Monsieur chewing, content, and sipping (with the fingers that hold the glass).
 
-Built on the pizza kit in tools/art so the poses match the seated drawings exactly. Writes content/art/pizza2/.
+Built on the pizza kit so the poses match the seated drawings exactly.
 """
-import os
-import sys
-
-_HERE = os.path.dirname(os.path.abspath(__file__))
-# The repository root: this file lives in content/art/pizza2 (or, moved, in tools/art).
-_ROOT = next(p for p in (os.path.join(_HERE, "..", "..", ".."), os.path.join(_HERE, "..", ".."))
-             if os.path.exists(os.path.join(p, "tools", "art", "svgkit.py")))
-sys.path.insert(0, os.path.join(_ROOT, "tools", "art"))
-from homekit import *  # noqa: F401,F403,E402
-import character_art as ch  # noqa: E402
-import pizza_art as pa  # noqa: E402
-
-OUT = os.path.join(_ROOT, "content", "art", "pizza2")
+from homekit import *  # noqa: F401,F403
+import character_art as ch
+import pizza_art as pa
 
 # Where the glass is held at his mouth, in the glass file (pivot at the base, x 50, y 152) and on the screen.
 SIP_TILT = 35              # degrees, the rim turned toward his mouth
@@ -117,14 +107,6 @@ def sip_fingers():
     return d
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    for name, doc in (("monsieur_seated_chew", monsieur_chew()), ("monsieur_seated_content", monsieur_content()),
-                      ("monsieur_seated_sip", monsieur_sip()), ("monsieur_sip_fingers", sip_fingers())):
-        with open(os.path.join(OUT, name + ".svg"), "w", encoding="utf-8", newline="\n") as fh:
-            fh.write(doc.svg())
-    print("wrote 4")
-
-
-if __name__ == "__main__":
-    main()
+def pictures():
+    return [("pizza2/monsieur_seated_chew", monsieur_chew()), ("pizza2/monsieur_seated_content", monsieur_content()),
+            ("pizza2/monsieur_seated_sip", monsieur_sip()), ("pizza2/monsieur_sip_fingers", sip_fingers())]
