@@ -11,14 +11,20 @@ namespace TomAndLea.Game.Menus;
 /// </summary>
 public sealed class LocolizeTest : SceneScript
 {
-    /// <summary>Key of the line shown after a choice ("Current localization {0}" in English).</summary>
+    /// <summary>Key of the line shown after a choice ("Language: {0}" in English).</summary>
     public const string ChosenKey = "settings_current_chosen";
 
-    /// <summary>Key of the line shown when the page first opens ("Current localization - {0}" in English).</summary>
+    /// <summary>Key of the line shown when the page first opens ("Language: {0}" in English).</summary>
     public const string StartKey = "settings_current_start";
 
-    private const string ChosenFallback = "Current localization {0}";
-    private const string StartFallback = "Current localization - {0}";
+    private const string ChosenFallback = "Language: {0}";
+    private const string StartFallback = "Language: {0}";
+
+    // The key that names each language, in button order (the Korean table names Korean under "localization6").
+    private static readonly string[] s_nameKeys =
+    {
+        "localization3", "localization4", "localization1", "localization2", "localization5", "localization6", "localization6",
+    };
 
     /// <summary>The line that names the current language.</summary>
     public TextLabel? CurrentText;
@@ -29,42 +35,50 @@ public sealed class LocolizeTest : SceneScript
         var service = LocalizationService.ObtainService();
         if (service is null || CurrentText is null)
             return;
-        string language = service.GetLanguage();
-        int index = IndexOf(language);
-        // The stored name is the table's name ("Japan"); the player reads the language's own name.
-        string shown = index >= 0 ? Languages.Endonyms[index] : language;
-        CurrentText.Text = Fill(service, StartKey, StartFallback, shown);
+        CurrentText.Text = Fill(service, StartKey, StartFallback, NameOf(service, service.GetLanguage()));
     }
 
     /// <summary>English.</summary>
-    public void English() => Choose("English", "localization1");
+    public void English() => Choose("English");
 
     /// <summary>Arabic.</summary>
-    public void Arabic() => Choose("Arabic", "localization2");
+    public void Arabic() => Choose("Arabic");
 
     /// <summary>French.</summary>
-    public void French() => Choose("French", "localization3");
+    public void French() => Choose("French");
 
     /// <summary>Spanish.</summary>
-    public void Spanish() => Choose("Spanish", "localization4");
+    public void Spanish() => Choose("Spanish");
 
     /// <summary>German.</summary>
-    public void German() => Choose("German", "localization5");
+    public void German() => Choose("German");
 
     /// <summary>Japanese.</summary>
-    public void Japan() => Choose("Japan", "localization6");
+    public void Japan() => Choose("Japan");
 
-    /// <summary>Korean (its table's "localization6" names Korean).</summary>
-    public void Coreen() => Choose("Korean", "localization6");
+    /// <summary>Korean.</summary>
+    public void Coreen() => Choose("Korean");
 
-    private void Choose(string language, string key)
+    private void Choose(string language)
     {
         var service = LocalizationService.ObtainService();
         if (service is null)
             return;
         service.SetLanguage(language);
         if (CurrentText is not null)
-            CurrentText.Text = Fill(service, ChosenKey, ChosenFallback, service.TextOfIn(key, language));
+            CurrentText.Text = Fill(service, ChosenKey, ChosenFallback, NameOf(service, language));
+    }
+
+    // Both lines name the language from its own table, so the name reads the same when the page opens and
+    // after a choice ("français", never "Français" first); its own name stands in where the table lacks one.
+    private static string NameOf(LocalizationService service, string language)
+    {
+        int index = IndexOf(language);
+        if (index < 0)
+            return language;
+        string key = s_nameKeys[index];
+        string named = service.TextOfIn(key, language);
+        return LocalizedLabel.IsMarker(named, key) || named.Trim().Length == 0 ? Languages.Endonyms[index] : named;
     }
 
     // The line's wording comes from the table so it reads in the chosen language; a table without it

@@ -73,9 +73,9 @@ public sealed class SettingsMenuTests
 
     // Each button's index, the text table it switches to, and the line that confirms it.
     [Theory]
-    [InlineData(0, "French", "Langue choisie : français")]
+    [InlineData(0, "French", "Langue choisie\u00A0: français")]
     [InlineData(1, "Spanish", "Idioma elegido: español")]
-    [InlineData(2, "English", "Current localization English")]
+    [InlineData(2, "English", "Language: English")]
     [InlineData(3, "Arabic", "اللغة المختارة: العربية")]
     [InlineData(4, "German", "Gewählte Sprache: Deutsch")]
     [InlineData(5, "Japan", "えらんだ言語：日本語")]
@@ -135,9 +135,11 @@ public sealed class SettingsMenuTests
     }
 
     [Theory]
-    [InlineData(null, "Current localization - English")]
-    [InlineData("French", "Langue actuelle : Français")]
+    [InlineData(null, "Language: English")]
+    [InlineData("French", "Langue actuelle\u00A0: français")]
+    [InlineData("Spanish", "Idioma actual: español")]
     [InlineData("Japan", "いまの言語：日本語")]
+    [InlineData("Korean", "현재 언어: 한국어")]
     public void The_language_page_opens_naming_the_current_language(string? saved, string line)
     {
         using var game = GameHarness.Boot(prepare: store =>

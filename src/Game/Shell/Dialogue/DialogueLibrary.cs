@@ -8,8 +8,9 @@ namespace TomAndLea.Game.Shell.Dialogue;
 /// <summary>
 /// Reads the dialogue and opening data from the content folder and keeps what it read:
 /// <c>Dialogue/&lt;Scene&gt;/&lt;Language&gt;.json</c> (<c>{"conversations":[{"lines":[{"speaker":"monsieur","text":"…"}]}]}</c>),
-/// <c>Dialogue/speakers.json</c> (<c>{"monsieur":{"name":"Monsieur","portrait":"characters/monsieur_portrait"}}</c>;
-/// a scene folder may add its own speakers.json), and <c>Opening/&lt;Language&gt;.json</c> (<c>{"captions":["…"]}</c>).
+/// <c>Dialogue/speakers.json</c> (<c>{"monsieur":{"name":"Monsieur","names":{"Japan":"ムッシュ"},"portrait":"characters/monsieur_portrait"}}</c>:
+/// "name" is the English name and stands in for any language "names" leaves out; a scene folder may add its own
+/// speakers.json), and <c>Opening/&lt;Language&gt;.json</c> (<c>{"captions":["…"]}</c>).
 /// Lists come in the language button order of <see cref="Languages"/>, so "NumBtn" indexes them.
 /// Bad data never throws: each problem is logged (and kept in <see cref="Problems"/>), a missing or unreadable
 /// language falls back to English, and a broken conversation is replaced by the English one at the same place,
@@ -277,7 +278,7 @@ public sealed class DialogueLibrary
         string key = entry.Origin + "|" + id;
         if (_characters.TryGetValue(key, out var known))
             return known;
-        var character = new Character { namechar = entry.Name };
+        var character = new Character { namechar = entry.Name, names = entry.Names };
         if (entry.Portrait is { Length: > 0 } portrait)
         {
             var sprite = new Sprite(portrait, PortraitSize, PortraitSize);
@@ -350,9 +351,44 @@ public sealed class DialogueLibrary
                 else
                     Problem($"Speakers file '{path}': the portrait of '{property.Name}' is not a text.");
             }
-            result[property.Name] = new SpeakerEntry(name, portrait, onPurpose, path);
+            result[property.Name] = new SpeakerEntry(name, NamesOf(value, name, property.Name, path), portrait, onPurpose, path);
         }
         return result;
+    }
+
+    // The name in each language, in button order; the English name fills any language left out, so old files
+    // with a "name" alone still read.
+    private string[] NamesOf(JsonElement speaker, string english, string id, string path)
+    {
+        var names = Enumerable.Repeat(english, Languages.Count).ToArray();
+        if (!speaker.TryGetProperty("names", out var list))
+            return names;
+        if (list.ValueKind != JsonValueKind.Object)
+        {
+            Problem($"Speakers file '{path}': the names of '{id}' are not an object of languages; the English name is shown.");
+            return names;
+        }
+        foreach (var item in list.EnumerateObject())
+        {
+            int index = IndexOfLanguage(item.Name);
+            if (index < 0)
+                Problem($"Speakers file '{path}': '{id}' has a name in '{item.Name}', which is not a language of the game.");
+            else if (item.Value.ValueKind != JsonValueKind.String || (item.Value.GetString() ?? "").Trim().Length == 0)
+                Problem($"Speakers file '{path}': the {item.Name} name of '{id}' is not a text; the English name is shown.");
+            else
+                names[index] = item.Value.GetString()!;
+        }
+        return names;
+    }
+
+    private static int IndexOfLanguage(string name)
+    {
+        for (int i = 0; i < Languages.Count; i++)
+        {
+            if (string.Equals(Languages.Names[i], name, StringComparison.Ordinal))
+                return i;
+        }
+        return -1;
     }
 
     private IReadOnlyList<CardOpening> LoadOpenings()
@@ -446,5 +482,5 @@ public sealed class DialogueLibrary
         Log.Warn(message);
     }
 
-    private sealed record SpeakerEntry(string Name, string? Portrait, bool NoPortraitOnPurpose, string Origin);
+    private sealed record SpeakerEntry(string Name, IReadOnlyList<string> Names, string? Portrait, bool NoPortraitOnPurpose, string Origin);
 }
