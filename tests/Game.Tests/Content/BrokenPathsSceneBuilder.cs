@@ -6,7 +6,7 @@ using TomAndLea.Game.Builders;
 
 namespace TomAndLea.Game.Tests.Content;
 
-/// <summary>A tiny scene with a good picture and clip, and one misspelt picture, sprite-track key and clip.</summary>
+/// <summary>A tiny scene with a good picture and clip, and one misspelt picture, sprite-track key, clip and script cue.</summary>
 public sealed class BrokenPathsSceneBuilder : ISceneBuilder
 {
     /// <summary>The misspelt picture of "Lamp".</summary>
@@ -17,6 +17,9 @@ public sealed class BrokenPathsSceneBuilder : ISceneBuilder
 
     /// <summary>The misspelt clip of "Hum".</summary>
     public const string BrokenClip = "sounds/humm";
+
+    /// <summary>The misspelt second cue of "Cues".</summary>
+    public const string BrokenCue = "sounds/bel";
 
     /// <summary>A picture that exists, keyed first in the track.</summary>
     public const string GoodSprite = "menu/background";
@@ -36,5 +39,6 @@ public sealed class BrokenPathsSceneBuilder : ISceneBuilder
         var hum = world.Create("Hum", room);
         hum.AddComponent(new SoundSource { Clip = new AudioClip(BrokenClip, 1f) });
         world.Create("Bell", room).AddComponent(new SoundSource { Clip = new AudioClip(GoodClip, 1f) });
+        world.Create("Cues", room).AddComponent(new CueSounds { Cues = new[] { new AudioClip(GoodClip, 1f), null, new AudioClip(BrokenCue, 1f) } });
     }
 }

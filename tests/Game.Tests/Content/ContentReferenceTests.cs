@@ -100,7 +100,7 @@ public sealed class ContentReferenceTests
     }
 
     [Fact]
-    public void A_misspelt_sprite_track_key_and_clip_are_each_named_with_scene_and_object()
+    public void A_misspelt_sprite_track_key_clip_and_script_cue_are_each_named_with_scene_and_object()
     {
         var world = new World(new OneSceneCatalog("BrokenPaths", new BrokenPathsSceneBuilder()), new ScriptedInput());
         world.LoadSceneNow(0);
@@ -108,13 +108,14 @@ public sealed class ContentReferenceTests
         var references = SceneContent.References(world, "BrokenPaths");
         var missing = SceneContent.Missing(references);
 
-        Assert.Equal(5, references.Count);
+        Assert.Equal(7, references.Count);
         Assert.Equal(
             new[]
             {
                 "BrokenPaths: Room/Lamp (sprite) needs art/props/lampp.svg",
                 "BrokenPaths: Room/Lamp (animation LampGraph/Blink '' at 0.5s) needs art/props/lamp_of.svg",
                 "BrokenPaths: Room/Hum (sound) needs sounds/humm.ogg",
+                "BrokenPaths: Room/Cues (script CueSounds) needs sounds/bel.ogg",
             },
             missing.Select(m => m.ToString()));
     }
