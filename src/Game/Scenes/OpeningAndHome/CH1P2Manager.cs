@@ -4,6 +4,7 @@ using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Physics;
+using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.Scripting;
@@ -21,7 +22,7 @@ namespace TomAndLea.Game.Scenes.OpeningAndHome;
 /// on the floor switches the light on, and the doorway on the right leads back to the living room (scene 2).
 /// Sits on the player character, whose trigger contacts it hears.
 /// </summary>
-public sealed class CH1P2Manager : SceneScript
+public sealed class CH1P2Manager : SceneScript, IContentReferences
 {
     /// <summary>Where the player stands after the meal (local x).</summary>
     public const float AfterMealX = 3.4f;
@@ -306,4 +307,7 @@ public sealed class CH1P2Manager : SceneScript
         if (controller is not null)
             controller.Enabled = enabled;
     }
+
+    /// <inheritdoc />
+    public IEnumerable<string> ContentFiles() => AudioClip.FilesOf(audioclpFridge, audioclpMadanina, audioclpLight);
 }

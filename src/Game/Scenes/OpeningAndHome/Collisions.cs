@@ -2,6 +2,7 @@ using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Physics;
+using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Scripting;
 using TomAndLea.Game.Shell.Zones;
 
@@ -11,7 +12,7 @@ namespace TomAndLea.Game.Scenes.OpeningAndHome;
 /// A sensor that walks with Monsieur: the first time it meets the painting ("Tableau"), the young couple in the
 /// frame smile, he stops to look, the camera leans toward the picture, and he turns back to the room.
 /// </summary>
-public sealed class Collisions : SceneScript
+public sealed class Collisions : SceneScript, IContentReferences
 {
     /// <summary>Name of the painting's zone.</summary>
     public const string PaintingName = "Tableau";
@@ -86,4 +87,7 @@ public sealed class Collisions : SceneScript
         if (source is not null && clip is not null && source.IsLive)
             source.PlayOneShot(clip);
     }
+
+    /// <inheritdoc />
+    public IEnumerable<string> ContentFiles() => AudioClip.FilesOf(audioclp1, audioclp2, audioclp3);
 }

@@ -4,6 +4,7 @@ using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Physics;
+using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.Scripting;
@@ -21,7 +22,7 @@ namespace TomAndLea.Game.Scenes.OpeningAndHome;
 /// the lamp zone, a third conversation and the way out to the kitchen. Second evening ("Partie" 2): Bew's visit,
 /// conversations 3 to 8 staged by the watcher on "indexD", then the magic that carries him to the morning.
 /// </summary>
-public sealed class DialogueDisplay : SceneScript
+public sealed class DialogueDisplay : SceneScript, IContentReferences
 {
     /// <summary>Name of the lamp zone's trigger.</summary>
     public const string LampZoneName = "Step3";
@@ -467,4 +468,7 @@ public sealed class DialogueDisplay : SceneScript
         if (source is not null && clip is not null && source.IsLive)
             source.PlayOneShot(clip);
     }
+
+    /// <inheritdoc />
+    public IEnumerable<string> ContentFiles() => AudioClip.FilesOf(audioclp1, audioclp2, audioclpHmm, audioclpSanjoub, audioclpmagical1, audioclpmagical2);
 }

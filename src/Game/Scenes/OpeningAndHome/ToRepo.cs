@@ -2,6 +2,7 @@ using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Scripting;
 
@@ -12,7 +13,7 @@ namespace TomAndLea.Game.Scenes.OpeningAndHome;
 /// until its clip calls <see cref="ToRepot"/>. Once both the walk has ended and the box's button was pressed
 /// (in either order), the characters turn to face the same way and the second one takes fright, with a second sting.
 /// </summary>
-public sealed class ToRepo : SceneScript
+public sealed class ToRepo : SceneScript, IContentReferences
 {
     /// <summary>Seconds before the box opens.</summary>
     public const float BoxDelay = 5f;
@@ -133,4 +134,7 @@ public sealed class ToRepo : SceneScript
         Log.WarnOnce("torepo-sting:" + SceneObject.Name + ":" + i, $"ToRepo on '{SceneObject.Name}' has no sting {i}.");
         return null;
     }
+
+    /// <inheritdoc />
+    public IEnumerable<string> ContentFiles() => AudioClip.FilesOf(stings);
 }
