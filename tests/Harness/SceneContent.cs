@@ -46,6 +46,13 @@ public static class SceneContent
         return found;
     }
 
+    /// <summary>Build indices of every built scene and of one chapter card (the first scene not built yet).</summary>
+    public static IEnumerable<int> BuiltScenesAndACard()
+    {
+        var catalog = new TomAndLea.Game.SceneCatalog();
+        return catalog.BuiltScenes.Append(Enumerable.Range(0, catalog.Count).First(i => !catalog.IsBuilt(i)));
+    }
+
     /// <summary>
     /// Boots scene <paramref name="scene"/> of the game headless and lists its references after its first frames,
     /// with every clip loaded while it was built (a clip a builder hands to an animation event is seen only there).

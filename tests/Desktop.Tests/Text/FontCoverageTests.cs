@@ -1,7 +1,5 @@
-using System.Text;
 using TomAndLea.Engine.Desktop.Text;
 using TomAndLea.Engine.Platform;
-using TomAndLea.Game;
 using TomAndLea.Testing;
 
 namespace TomAndLea.Desktop.Tests.Text;
@@ -61,15 +59,7 @@ public class FontCoverageTests : IClassFixture<FontsFixture>
     }
 
     /// <summary>Every built scene and one chapter card, by build index.</summary>
-    public static TheoryData<int> Scenes()
-    {
-        var catalog = new SceneCatalog();
-        var data = new TheoryData<int>();
-        foreach (int index in catalog.BuiltScenes)
-            data.Add(index);
-        data.Add(Enumerable.Range(0, catalog.Count).First(i => !catalog.IsBuilt(i)));
-        return data;
-    }
+    public static TheoryData<int> Scenes() => new(SceneContent.BuiltScenesAndACard());
 
     [Theory]
     [MemberData(nameof(Scenes))]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Platform;
@@ -42,11 +43,11 @@ public sealed partial class ArtIndexTests
             else if (ArtIndex.Size(key) != expected)
                 problems.Add($"{key}: the index says {ArtIndex.Size(key)}, the viewBox {expected}.");
         }
-        foreach (var line in File.ReadLines(ContentPaths.Resolve(ArtIndex.FileName)))
+        using var index = JsonDocument.Parse(File.ReadAllText(ContentPaths.Resolve(ArtIndex.FileName)));
+        foreach (var entry in index.RootElement.EnumerateObject())
         {
-            var entry = Regex.Match(line, "^\\s*\"([^\"]+)\":");
-            if (entry.Success && !keys.Contains(entry.Groups[1].Value))
-                problems.Add($"The index lists {entry.Groups[1].Value}, which has no picture.");
+            if (!keys.Contains(entry.Name))
+                problems.Add($"The index lists {entry.Name}, which has no picture.");
         }
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }

@@ -15,15 +15,7 @@ namespace TomAndLea.Game.Tests.Content;
 public sealed class ContentReferenceTests
 {
     /// <summary>Every built scene and one chapter card, by build index.</summary>
-    public static TheoryData<int> Scenes()
-    {
-        var catalog = new SceneCatalog();
-        var data = new TheoryData<int>();
-        foreach (int index in catalog.BuiltScenes)
-            data.Add(index);
-        data.Add(Enumerable.Range(0, catalog.Count).First(i => !catalog.IsBuilt(i)));
-        return data;
-    }
+    public static TheoryData<int> Scenes() => new(SceneContent.BuiltScenesAndACard());
 
     private static string Report(IEnumerable<ContentReference> missing) =>
         "Missing content files:" + Environment.NewLine + string.Join(Environment.NewLine, missing);

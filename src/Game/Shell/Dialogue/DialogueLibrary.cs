@@ -282,7 +282,7 @@ public sealed class DialogueLibrary
         if (entry.Portrait is { Length: > 0 } portrait)
         {
             var sprite = new Sprite(portrait, PortraitSize, PortraitSize);
-            if (File.Exists(Path.Combine(ArtRoot, portrait.Replace('/', Path.DirectorySeparatorChar) + ".svg")))
+            if (File.Exists(Path.Combine(ArtRoot, ContentPaths.PictureFile(portrait).Replace('/', Path.DirectorySeparatorChar))))
                 character.imagechar = sprite;
             else
                 Once("portrait-file:" + key, $"Portrait '{portrait}' of speaker '{id}' has no drawing at art/{portrait}.svg; their lines show no portrait.");
