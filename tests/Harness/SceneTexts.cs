@@ -2,7 +2,7 @@ using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Dialogue;
 using TomAndLea.Game.Shell.Text;
@@ -51,7 +51,7 @@ public static class SceneTexts
                     foreach (var line in manager.cardDialogue[l].dialogue.SelectMany(c => c.sentences))
                         texts.Add(new SceneText(name, Languages.Names[l], path + " (dialogue)", manager.sentencei?.Bold ?? false, line.text));
             }
-            foreach (var opening in obj.GetComponents<OpeningScriptTajrba>())
+            foreach (var opening in obj.GetComponents<OpeningPictureStory>())
             {
                 if (opening.sentence is not null)
                     keyed.Add(opening.sentence);

@@ -2,7 +2,7 @@ using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Game.Builders;
+using TomAndLea.Game.Kit;
 
 namespace TomAndLea.Game.Tests.Content;
 

@@ -1,5 +1,5 @@
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Game.Builders;
+using TomAndLea.Game.Kit;
 
 namespace TomAndLea.Game.Tests.Content;
 

@@ -1,7 +1,7 @@
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeLivingRoomPlay;
@@ -30,7 +30,7 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), 10f));
         Assert.False(game.IsShown("DownText"));
         Assert.True(game.IsShown("Madame"));
-        Assert.Equal(DialogueDisplay.IntroPanelColour, PanelColour(game));
+        Assert.Equal(LivingRoomDirector.IntroPanelColour, PanelColour(game));
         Assert.False(game.IsShown("arrows"));
         Assert.Equal(english[0], ReadConversation(game));
 
@@ -172,7 +172,7 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.True(game.IsShown("SmallLightPoint"));
         Assert.False(game.IsShown("LeftWall"));
         Assert.True(game.Get<AnimController>("Madame").IsInState("FadeOut"));
-        Assert.Equal(DialogueDisplay.LampsPanelColour, PanelColour(game));
+        Assert.Equal(LivingRoomDirector.LampsPanelColour, PanelColour(game));
 
         // Pressing again where the button was does nothing more.
         game.Tap("ActionBtn");
@@ -205,7 +205,7 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.Equal(Conversations("English")[2], ReadConversation(game));
         Assert.Equal(3, game.GetInt(GameKeys.IndexD));
         Assert.True(game.IsShown("arrows"));
-        Assert.False(DialogueDisplay.check1);
+        Assert.False(LivingRoomDirector.check1);
 
         // The doorway is open now: walk out through it.
         var fade = game.Get<AnimController>("FadeInOut");
