@@ -77,6 +77,14 @@ PIVOTS = {
     "props/painting_react": (0.5, 0.944),
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
+    **{f"village/street_{k}": BOTTOM_LEFT for k in range(1, 6)},
+    "village/flower_shop_door_closed": (0.5, 0.0),
+    "village/flower_shop_door_open": (0.5, 0.0),
+    "village/lemon_fence": (0.5, 0.04),
+    "village/post_box": (0.5, 0.024),
+    "village/lemon_sitting": (0.45, 0.05),
+    "village/lemon_barking": (0.45, 0.05),
+    "village/lemon_tail": (0.83, 0.114),
 }
 
 _VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')

@@ -224,6 +224,14 @@ def murmur_child(sr, rng):
                  breath=[(0.0, 0.35), (0.03, 0.0)], formant_scale=1.3, breathiness=0.06)
 
 
+def murmur_monsieur_startled(sr, rng):
+    # A sharp breath in, then a high "oh!" that sinks as the fright passes.
+    return voice(sr, rng, 0.5, pitch=[(0, 150), (0.06, 196), (0.22, 178), (0.5, 118)],
+                 vowels=[(0.0, "o"), (0.2, "o"), (0.5, "oo")],
+                 amp=[(0, 0), (0.03, 0.0), (0.06, 1.0), (0.22, 0.75), (0.5, 0.0)],
+                 breath=[(0.0, 0.9), (0.05, 0.3), (0.1, 0.0)], vibrato=(7.0, 0.02))
+
+
 # --- home ----------------------------------------------------------------------------
 
 def lamp_click(sr, rng):
@@ -880,6 +888,7 @@ EFFECTS = [
     ("murmur_madame_oh", "Madame, pleasantly surprised 'oh'", murmur_madame_oh, False, -3.0, None),
     ("murmur_bew", "Bew, a small delighted two-note chirp", murmur_bew, False, -3.0, None),
     ("murmur_child", "A boy's happy 'oh!' (about 300 Hz)", murmur_child, False, -3.0, None),
+    ("murmur_monsieur_startled", "Monsieur, startled gasp and a high 'oh!'", murmur_monsieur_startled, False, -3.0, None),
     ("lamp_click", "Lamp switch, press and release", lamp_click, False, -3.0, None),
     ("fridge_open", "Fridge door unsealing, hum and a bottle clink", fridge_open, False, -3.0, None),
     ("clock_tick", "One wooden clock tick", clock_tick, False, -3.0, None),
