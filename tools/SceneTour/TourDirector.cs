@@ -45,6 +45,14 @@ public sealed class TourDirector
             if (button is null || !button.Click())
                 Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        float axis = 0f;
+        foreach (var (direction, from, to) in _plan.Walks)
+        {
+            if (seconds >= from && seconds < to)
+                axis = direction;
+        }
+        if (_plan.Walks.Count > 0)
+            Engine.Input.InputAxes.SetAxis("Horizontal", axis);
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {

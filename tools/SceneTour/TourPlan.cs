@@ -23,6 +23,12 @@ public sealed class TourPlan
     /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
+    /// <summary>Saved ints written before the first scene loads ("Partie=2"), as an earlier game would have left them.</summary>
+    public IReadOnlyList<(string Key, int Value)> Keys { get; private init; } = Array.Empty<(string, int)>();
+
+    /// <summary>Walks on the way: the "Horizontal" axis held at a direction from one moment to another ("-1@4-7.5").</summary>
+    public IReadOnlyList<(float Direction, float From, float To)> Walks { get; private init; } = Array.Empty<(float, float, float)>();
+
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
 
@@ -37,6 +43,8 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
+        var keys = new List<(string, int)>();
+        var walks = new List<(float, float, float)>();
         string label = "";
         for (int i = 0; i < args.Count; i++)
         {
@@ -82,6 +90,37 @@ public sealed class TourPlan
                     taps.Add((tap[..at], when));
                     break;
                 }
+                case "--key":
+                {
+                    var pair = Next() ?? "";
+                    int eq = pair.IndexOf('=');
+                    if (eq <= 0 || !int.TryParse(pair[(eq + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+                    {
+                        error = $"'{pair}' is not KEY=NUMBER.";
+                        return null;
+                    }
+                    keys.Add((pair[..eq], value));
+                    break;
+                }
+                case "--walk":
+                {
+                    var walk = Next() ?? "";
+                    var parts = walk.Split('@', '-');
+                    // "-1@4-7.5" splits into "", "1", "4", "7.5"; "1@4-7.5" into "1", "4", "7.5".
+                    bool left = walk.StartsWith('-');
+                    var numbers = parts.Where(p => p.Length > 0).ToArray();
+                    if (numbers.Length != 3
+                        || !float.TryParse(numbers[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float dir)
+                        || !float.TryParse(numbers[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
+                        || !float.TryParse(numbers[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float to)
+                        || !(to > from) || from < 0f)
+                    {
+                        error = $"'{walk}' is not DIRECTION@FROM-TO.";
+                        return null;
+                    }
+                    walks.Add((left ? -dir : dir, from, to));
+                    break;
+                }
                 case "--moments":
                     foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
@@ -111,6 +150,8 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
+            Keys = keys,
+            Walks = walks,
             Label = label,
         };
     }

@@ -5,7 +5,7 @@ and Lemon's portrait.
 
 Street places (SVG x, from the left end; the game's world x is this divided by 108): garden gate 130,
 cottage door 929, sweet shop door 1814, café door 2754, wagon 3586, village map 4169, Lemon 4860,
-post box 5443, flower shop door 6178, end of the village 6700, cave mouth 9390. Buildings stand on y 800;
+post box 5584, flower shop door 6178, end of the village 6700, cave mouth 9390. Buildings stand on y 800;
 feet walk on y 842.
 """
 
@@ -41,7 +41,7 @@ CAVE = "#2A2630"
 
 PLACES = {
     "garden_gate": 130, "house_door": 929, "candy_door": 1814, "cafe_door": 2754, "wagon": 3586,
-    "plaque": 4169, "lemon": 4860, "post_box": 5443, "flower_door": 6178, "village_end": 6700, "cave": 9390,
+    "plaque": 4169, "lemon": 4860, "post_box": 5584, "flower_door": 6178, "village_end": 6700, "cave": 9390,
 }
 
 
@@ -462,7 +462,7 @@ def street():
     _wagon(w)
     _plaque(w)
     _lemon_yard(w)
-    for x in (1520, 2300, 4420, 5620):
+    for x in (1520, 2300, 4420, 5290):
         _lamp_post(w, x)
     _flower_shop(w)
     _village_end(w)
@@ -599,7 +599,7 @@ def invitation_card():
             d.add(ellipse(cx + flip * (20 + k * 26), cy + (-1 if cy > 400 else 1) * (k * 20), 22, 12, fill=LEAF if k % 2 else SAGE,
                           transform=f"rotate({flip * (30 + k * 20)} {cx + flip * (20 + k * 26)} {cy + (-1 if cy > 400 else 1) * (k * 20)})"))
         d.add(circle(cx + flip * 12, cy, 14, fill=ROSE), circle(cx + flip * 12, cy, 6, fill=HONEY))
-    cx, cy = 380, 720
+    cx, cy = 380, 790
     d.add(rrect(cx - 90, cy, 180, 80, 12, fill=ROSE), rrect(cx - 90, cy, 180, 22, 10, fill="#FFFFFF"),
           rrect(cx - 70, cy - 56, 140, 60, 12, fill=HONEY_LIGHT), rrect(cx - 70, cy - 56, 140, 18, 9, fill="#FFFFFF"),
           rect(cx - 4, cy - 96, 8, 40, fill=LAVENDER), path(f"M{cx},{cy - 118} Q{cx + 10},{cy - 104} {cx},{cy - 96} Q{cx - 10},{cy - 104} {cx},{cy - 118} Z", fill=HONEY))

@@ -39,7 +39,15 @@ public sealed class VillageBuilder : ISceneBuilder
     public const float WagonX = 33.2f;
     public const float PlaqueX = 38.6f;
     public const float LemonX = 45.0f;
-    public const float PostBoxX = 50.4f;
+    public const float PostBoxX = 51.7f;
+
+    // Where he stands to look at the wagon, the map and the post box: just left of each, so he faces it looking right.
+    public const float WagonZoneX = 31.9f;
+    public const float PlaqueZoneX = 37.5f;
+    public const float PostalZoneX = 50.4f;
+
+    // Lemon's space starts at his fence's left end: he is in sight, right of Monsieur, when he barks.
+    public const float DogSpaceZoneX = 43.4f;
     public const float FlowerShopDoorX = 57.2f;
     public const float RightWallFlowersX = 62.2f;
     public const float EnvelopePos1X = 67.0f;
@@ -73,14 +81,14 @@ public sealed class VillageBuilder : ISceneBuilder
         var (postBox, sparkles, birdsSong, birdsFade) = PostBox(stage);
 
         // Zones, walls and the two ways out.
-        var postalZone = Zone(stage, PostalZone, PostBoxX, 2.2f);
+        var postalZone = Zone(stage, PostalZone, PostalZoneX, 2.2f);
         var houseZone = Zone(stage, ManHouseZone, HouseDoorX, 2.4f, shown: false);
         var flowersZone = Zone(stage, FlowersZone, FlowerShopDoorX, 2.4f);
         var candyZone = Zone(stage, CandyZone, CandyShopX, 2.4f);
-        var wagonZone = Zone(stage, WagonZone, WagonX, 3f);
+        var wagonZone = Zone(stage, WagonZone, WagonZoneX, 2.6f);
         var coffeeZone = Zone(stage, CoffeeZone, CafeX, 2.6f);
-        Zone(stage, PlaqueZone, PlaqueX, 2f);
-        var dogZone = Zone(stage, DogSpaceZone, LemonX, 3.4f);
+        Zone(stage, PlaqueZone, PlaqueZoneX, 2f);
+        var dogZone = Zone(stage, DogSpaceZone, DogSpaceZoneX, 3f);
         var envelopePos1 = Zone(stage, EnvelopePos1, EnvelopePos1X, 1f, shown: false);
         var envelopePos2 = Zone(stage, EnvelopePos2, EnvelopePos2X, 1f, shown: false);
         var gardenExit = stage.Exit(new Vector2(GardenGateX, 5f), new Vector2(1.6f, 10f));
@@ -97,7 +105,7 @@ public sealed class VillageBuilder : ISceneBuilder
             order: 2, shown: false);
         var head = CharacterExpressions.Add(player, startled);
         var hand = stage.Part(EnvelopeHand, "village/envelope", player.Figure, WalkingCharacter.CharacterLayer, order: 5, shown: false);
-        hand.Transform.LocalPosition = new Vector3(0.42f, 2.5f, 0f);
+        hand.Transform.LocalPosition = new Vector3(0.24f, 1.9f, 0f);
         hand.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         var effects = world.Create("VillageSounds", player.Root);
         var audio1 = effects.AddComponent(new SoundSource { Volume = 0.85f });
@@ -241,7 +249,7 @@ public sealed class VillageBuilder : ISceneBuilder
     // Shown when the wind takes it from his hand at the post box; its clips carry it along the street into the cave.
     private static AnimController Envelope(Stage stage)
     {
-        var hand = Floor(PostBoxX) + new Vector3(0.45f, 2.6f, 0f);
+        var hand = Floor(PostalZoneX) + new Vector3(0.24f, 1.9f, 0f);
         var rest1 = Floor(EnvelopePos1X + 1.6f) + new Vector3(0f, 0.9f, 0f);
         var rest2 = Floor(EnvelopePos2X + 1.6f) + new Vector3(0f, 1.1f, 0f);
         var cave = Floor(CaveExitX + 0.9f) + new Vector3(0f, 1.6f, 0f);
@@ -282,18 +290,18 @@ public sealed class VillageBuilder : ISceneBuilder
         screen.Transform.Position = new Vector3(VirtualScreen.Center, 0f);
         screen.AddComponent(new UiGroup());
         UiKit.Image(screen, "InvitationShade", null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height),
-            Palette.Ink.WithAlpha(0.78f), takesHits: true);
+            Palette.Ink.WithAlpha(0.86f), takesHits: true);
         var envelopeBig = UiKit.Image(screen, EnvelopeBig, "village/envelope_big", new Vector2(470f, 520f), new Vector2(640f, 460f));
         envelopeBig.Transform.LocalEulerAngles = new Vector3(0f, 0f, 8f);
         var card = UiKit.Image(screen, "InvitationCard", "village/invitation_card", new Vector2(1180f, 560f), new Vector2(760f, 920f));
         UiKit.Label(card, "InvitationTitle", "village_invitation_title", new Vector2(1180f, 880f), new Vector2(580f, 110f), 62f,
             Palette.Terracotta, bold: true);
-        UiKit.Label(card, "InvitationText", "village_invitation_text", new Vector2(1180f, 590f), new Vector2(560f, 400f), 40f);
-        UiKit.Label(card, "InvitationSignature", "village_invitation_signature", new Vector2(1180f, 300f), new Vector2(560f, 90f), 38f,
+        UiKit.Label(card, "InvitationText", "village_invitation_text", new Vector2(1180f, 600f), new Vector2(560f, 350f), 40f);
+        UiKit.Label(card, "InvitationSignature", "village_invitation_signature", new Vector2(1180f, 400f), new Vector2(600f, 80f), 36f,
             Palette.Leaf, bold: true);
-        var button = UiKit.Button(screen, InvitationNext, "ui/button_round", new Vector2(1760f, 130f), new Vector2(150f, 150f), next,
+        var button = UiKit.Button(screen, InvitationNext, "ui/button_round", new Vector2(1700f, 330f), new Vector2(170f, 170f), next,
             KeyRole.Next);
-        UiKit.Icon(button, "InvitationNextIcon", "icon_next", 96f);
+        UiKit.Icon(button, "InvitationNextIcon", "icon_next", 110f);
         screen.AddComponent(new AnimController { Graph = VillageGraphs.Invitation() });
         screen.SetActive(false);
         return (screen, envelopeBig);
