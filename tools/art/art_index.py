@@ -78,6 +78,8 @@ PIVOTS = {
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
     **{f"village/street_{k}": BOTTOM_LEFT for k in range(1, 6)},
+    "village/garden_gate_open": (0.5, 0.0),
+    "village/cave_barrier": (0.5, 0.03),
     "village/flower_shop_door_closed": (0.5, 0.0),
     "village/flower_shop_door_open": (0.5, 0.0),
     "village/lemon_fence": (0.5, 0.04),

@@ -222,14 +222,14 @@ def _garden_gate(w):
         w.add(x - 60, x + 60, circle(x, 640, 70, fill=hedge), circle(x + 30, 700, 66, fill=hedge))
     w.add(0, 380, rect(0, 660, 380, BASE - 660, fill=LEAF))
     x = PLACES["garden_gate"]
-    # An open wooden gate in an arch of leaves, the garden path beyond.
+    # A wooden gate, shut, in an arch of leaves; the open gate is a picture of its own, shown with the way out.
     w.add(x - 110, x + 110, path(f"M{x - 90},{BASE} L{x - 90},560 Q{x},470 {x + 90},560 L{x + 90},{BASE} Z", fill="#F2E6C8"),
-          path(f"M{x - 70},{BASE} L{x - 70},580 Q{x},510 {x + 70},580 L{x + 70},{BASE} Z", fill="#BFD8A8"),
-          path(f"M{x - 40},{BASE} Q{x},700 {x + 10},620", **line_style("#E8D3A6", 26)))
-    for k in range(5):
-        px = x - 100 + k * 12
-        w.add(px, px + 10, rrect(px, 640, 9, 160, 4, fill=WOOD))
-    w.add(x - 104, x - 40, rect(x - 104, 680, 60, 8, fill=WOOD_DARK), rect(x - 104, 740, 60, 8, fill=WOOD_DARK))
+          path(f"M{x - 70},{BASE} L{x - 70},580 Q{x},510 {x + 70},580 L{x + 70},{BASE} Z", fill="#BFD8A8"))
+    for k in range(7):
+        px = x - 70 + k * 20
+        w.add(px, px + 18, path(f"M{px},{BASE} L{px},612 L{px + 9},600 L{px + 18},612 L{px + 18},{BASE} Z", fill=WOOD if k % 2 else WOOD_LIGHT))
+    w.add(x - 72, x + 72, rect(x - 72, 650, 144, 12, fill=WOOD_DARK), rect(x - 72, 740, 144, 12, fill=WOOD_DARK),
+          path(f"M{x - 66},{738} L{x + 66},{662}", **line_style(WOOD_DARK, 10)), circle(x + 52, 700, 7, fill=HONEY))
     for k in range(9):
         a = 3.14159 * k / 8
         lx = x + math.cos(a) * 100
@@ -487,6 +487,36 @@ def flower_shop_door(open_):
     return d
 
 
+def garden_gate_open():
+    """The gate swung open into the garden, drawn over the shut one (bottom centre at the gate's place)."""
+    d = Doc(200, 260)
+    cx = 100
+    d.add(path(f"M{cx - 70},260 L{cx - 70},80 Q{cx},10 {cx + 70},80 L{cx + 70},260 Z", fill="#BFD8A8"))
+    d.add(path(f"M{cx - 70},130 Q{cx},100 {cx + 70},120 L{cx + 70},260 L{cx - 70},260 Z", fill="#A5C795"))
+    d.add(path(f"M{cx - 30},260 Q{cx + 6},170 {cx + 14},120", **line_style("#E8D3A6", 30)))
+    for k in range(3):
+        d.add(circle(cx + 40 - k * 8, 150 - k * 12, 9, fill=(ROSE, HONEY, LAVENDER)[k]))
+    # The gate itself, turned on its hinge at the left: seen edge-on, narrow planks.
+    for k in range(7):
+        px = 14 + k * 6
+        d.add(path(f"M{px},{260 - k * 4} L{px},{72 - k * 2} L{px + 5},{66 - k * 2} L{px + 5},{254 - k * 4} Z", fill=WOOD if k % 2 else WOOD_LIGHT))
+    d.add(path("M14,110 L56,100 M14,200 L56,186", **line_style(WOOD_DARK, 8)))
+    return d
+
+
+def cave_barrier():
+    """Two planks across the cave's mouth and a round sign: nobody goes in, until the wind blows it all away."""
+    d = Doc(340, 260)
+    d.add(ellipse(170, 252, 150, 8, fill=INK, opacity=0.16))
+    d.add(rrect(24, 60, 20, 196, 6, fill=WOOD_DARK), rrect(296, 60, 20, 196, 6, fill=WOOD_DARK))
+    d.add(path("M10,110 L330,170", **line_style(WOOD_DARK, 34)), path("M10,110 L330,170", **line_style(WOOD, 26)))
+    d.add(path("M10,190 L330,120", **line_style(WOOD_DARK, 34)), path("M10,190 L330,120", **line_style(WOOD_LIGHT, 26)))
+    for x, y in ((40, 116), (300, 164), (40, 186), (300, 126)):
+        d.add(circle(x, y, 5, fill=INK, opacity=0.6))
+    d.add(circle(170, 70, 46, fill=TERRA, stroke=CREAM_LIGHT, stroke_width=7), rrect(140, 62, 60, 16, 6, fill=CREAM_LIGHT))
+    return d
+
+
 def lemon_fence():
     d = Doc(680, 150)
     d.add(ellipse(340, 144, 330, 6, fill=INK, opacity=0.12))
@@ -661,7 +691,9 @@ def lemon_portrait():
 
 def pictures():
     out = street()
-    out += [("village/flower_shop_door_closed", flower_shop_door(False)),
+    out += [("village/garden_gate_open", garden_gate_open()),
+            ("village/cave_barrier", cave_barrier()),
+            ("village/flower_shop_door_closed", flower_shop_door(False)),
             ("village/flower_shop_door_open", flower_shop_door(True)),
             ("village/lemon_fence", lemon_fence()),
             ("village/post_box", post_box()),

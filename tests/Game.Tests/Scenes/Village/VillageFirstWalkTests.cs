@@ -24,11 +24,13 @@ public sealed class VillageFirstWalkTests
         game.Seconds(1f);
         Assert.Equal(SceneIndex.Village, game.Scene);
         Assert.True(X(game) > 2.8f, $"he walked through the wall to x {X(game):0.00}");
+        Assert.False(game.IsShown("GardenGateOpen"));
 
         WalkTo(game, "ActionNotificationWagon");
         PressAction(game);
         Assert.Equal(0f, Facing(game), 1);
         Assert.True(game.IsShown("Transporter"));
+        Assert.True(game.IsShown("GardenGateOpen"));
         Assert.False(game.IsShown("LeftWall"));
         Assert.Equal(1, game.GetInt(GameKeys.WagonStepInt));
         Assert.Equal(EnglishLines(5)[0], Read(game));

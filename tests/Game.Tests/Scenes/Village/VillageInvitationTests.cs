@@ -107,6 +107,7 @@ public sealed class VillageInvitationTests
         Assert.Equal((23, 23, 26), (dark.R, dark.G, dark.B));
         Assert.True(game.IsShown("TransporterCave"));
         Assert.False(game.IsShown("RightWall"));
+        Assert.False(game.IsShown("CaveBarrier"));
         Assert.False(game.IsShown("RightWallFlowers"));
         Assert.False(game.IsShown("PostalCol"));
         WaitForArrows(game);

@@ -96,6 +96,11 @@ public sealed class VillageBuilder : ISceneBuilder
         var leftWall = stage.Wall("LeftWall", new Vector2(LeftWallX, 5f), new Vector2(0.4f, 10f));
         var rightWallFlowers = stage.Wall("RightWallFlowers", new Vector2(RightWallFlowersX, 5f), new Vector2(0.4f, 10f), shown: false);
         var rightWall = stage.Wall("RightWall", new Vector2(RightWallX, 5f), new Vector2(0.4f, 10f));
+        // What a player sees of the ways out: the gate swings open with its exit, the planks go with the wall.
+        stage.Part(GardenGateOpen, "village/garden_gate_open", gardenExit, Layers.Furniture).Transform.Position =
+            new Vector3(GardenGateX, RoomFrame.Y(800f), 0f);
+        stage.Part(CaveBarrier, "village/cave_barrier", rightWall, Layers.Furniture).Transform.Position =
+            new Vector3(CaveExitX, RoomFrame.Y(812f), 0f);
         stage.Wall("StreetEnd", new Vector2(StreetWidth + 0.2f, 5f), new Vector2(0.4f, 10f));
 
         var envelope = Envelope(stage);

@@ -104,6 +104,9 @@ public static class VillageNames
     /// <summary>The gust of wind across the screen.</summary>
     public const string Wind = "WindObject";
 
-    /// <summary>The cave's dark mouth at the end of the path.</summary>
-    public const string CaveMouth = "CaveMouth";
+    /// <summary>The garden gate swung open, seen once the way to the garden is open.</summary>
+    public const string GardenGateOpen = "GardenGateOpen";
+
+    /// <summary>The planks across the cave's mouth, there until the wind has blown the envelope in.</summary>
+    public const string CaveBarrier = "CaveBarrier";
 }
