@@ -58,6 +58,26 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>
+    /// The village street. First walk: right to the seedling wagon, then back left to the garden gate once it stands
+    /// open. Invitation visit: to the birds at the post box, the invitation's button, then right after the envelope
+    /// (its picture in the corner) to the cave. Back from the garden: to the flower shop's door.
+    /// </summary>
+    public static readonly ScenePlan Village = new(6)
+    {
+        Taps = new PlanTap[] { "InvitationNextBtn" },
+        ActAt = new[] { "ActionNotificationWagon", "ActionNotificationPostal", "ActionNotificationFlowers" },
+        Goals = new[]
+        {
+            "GardenGateOpen",
+            PlanGoal.Left.AfterActingAt("ActionNotificationWagon"),
+            "BirdA",
+            PlanGoal.Right.WhileSeen("EnvelopeBigParent"),
+            "FlowerShopDoor",
+        },
+        Heading = 1,
+    };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [0] = MainMenu,
@@ -65,6 +85,7 @@ public static class Plans
         [2] = HomeLivingRoom,
         [3] = HomeKitchen,
         [4] = Pizza,
+        [6] = Village,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

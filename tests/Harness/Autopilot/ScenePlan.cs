@@ -19,6 +19,15 @@ public sealed record ScenePlan(int Scene)
     /// <summary>The character the arrows walk, as seen on the screen.</summary>
     public string Player { get; init; } = "Monsieur";
 
+    /// <summary>
+    /// Where the action button is pressed: the marks or things (seen near the player) worth acting on, each once per
+    /// visit, as a player who has read a place does not read it again. Empty: whenever the button shows.
+    /// </summary>
+    public IReadOnlyList<string> ActAt { get; init; } = Array.Empty<string>();
+
+    /// <summary>How near the player (virtual units along x) something of <see cref="ActAt"/> must be seen to act on it.</summary>
+    public float ActReach { get; init; } = 240f;
+
     /// <summary>Real seconds to wait between two taps of <see cref="Taps"/> (mini-games with a blocker).</summary>
     public float TapPause { get; init; } = 0.1f;
 }
