@@ -22,6 +22,7 @@ public sealed class Autopilot
     private readonly GameHarness _game;
     private readonly Finger _finger;
     private readonly List<SceneVisit> _visits = new();
+    private readonly HashSet<string> _actedAt = new(StringComparer.Ordinal);
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
@@ -73,6 +74,7 @@ public sealed class Autopilot
         _lastScene = _game.Scene;
         Release();
         _heading = 0;
+        _actedAt.Clear();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(_game.Scene, _game.GetInt(GameKeys.SceneNumber), _game.GetInt(GameKeys.Partie),
@@ -84,8 +86,14 @@ public sealed class Autopilot
         var view = _finger.Look();
         if (_tapCooldown <= 0f)
         {
-            if (TryTap(view, DialoguePanel.NextButtonName) || TryTap(view, ActionButtonName))
+            if (TryTap(view, DialoguePanel.NextButtonName))
                 return;
+            if (WantsAction(plan, view, out var place) && TryTap(view, ActionButtonName))
+            {
+                if (place is not null)
+                    _actedAt.Add(place);
+                return;
+            }
             foreach (var tap in plan.Taps)
             {
                 if (TryTap(view, tap))
@@ -116,8 +124,8 @@ public sealed class Autopilot
 
     private void Walk(ScenePlan plan, ScreenView view)
     {
-        // The action button is what walking was for.
-        if (view.Shows(ActionButtonName) || view.RectOf(plan.Player) is not { } player)
+        // The action button is what walking was for, where the plan acts.
+        if ((view.Shows(ActionButtonName) && WantsAction(plan, view, out _)) || view.RectOf(plan.Player) is not { } player)
         {
             Release();
             return;
@@ -147,6 +155,8 @@ public sealed class Autopilot
         {
             if (goal.When is not null && !view.Shows(goal.When))
                 continue;
+            if (goal.After is not null && !_actedAt.Contains(goal.After))
+                continue;
             if (goal.Landmark is null)
                 return _heading = goal.Way;
             if (view.RectOf(goal.Landmark) is not { } landmark)
@@ -157,6 +167,27 @@ public sealed class Autopilot
             return _heading = Math.Sign(dx);
         }
         return _heading != 0 ? _heading : plan.Heading;
+    }
+
+    // Whether pressing the action button now is what the plan wants, and at which of its places.
+    private bool WantsAction(ScenePlan plan, ScreenView view, out string? place)
+    {
+        place = null;
+        if (plan.ActAt.Count == 0)
+            return true;
+        if (view.RectOf(plan.Player) is not { } player)
+            return false;
+        foreach (var candidate in plan.ActAt)
+        {
+            if (_actedAt.Contains(candidate) || view.RectOf(candidate) is not { } seen)
+                continue;
+            if (MathF.Abs(seen.Center.X - player.Center.X) <= plan.ActReach)
+            {
+                place = candidate;
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Release()

@@ -28,5 +28,7 @@ public sealed class VillageAutopilotTests
         Assert.Equal(partieLeft, game.GetInt(GameKeys.Partie));
         // Each place is read once: no conversation is opened twice.
         Assert.Equal(conversations, Plays(game, "sounds/panel_open"));
+        // Every picture, sound and animated part the visit uses is there: nothing was worth a warning.
+        Assert.DoesNotContain(game.LogLines, l => !l.StartsWith("[info]", StringComparison.Ordinal));
     }
 }
