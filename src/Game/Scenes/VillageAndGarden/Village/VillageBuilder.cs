@@ -46,8 +46,8 @@ public sealed class VillageBuilder : ISceneBuilder
     public const float PlaqueZoneX = 37.5f;
     public const float PostalZoneX = 50.4f;
 
-    // Lemon's space starts at his fence's left end: he is in sight, right of Monsieur, when he barks.
-    public const float DogSpaceZoneX = 43.4f;
+    // Lemon's space ends where his fence starts: Monsieur stops short of it, with the dog in sight on his right.
+    public const float DogSpaceZoneX = 41.4f;
     public const float FlowerShopDoorX = 57.2f;
     public const float RightWallFlowersX = 62.2f;
     public const float EnvelopePos1X = 67.0f;
@@ -245,6 +245,8 @@ public sealed class VillageBuilder : ISceneBuilder
     {
         var seat = Floor(LemonX) + new Vector3(0f, 0.45f, 0f);
         var dog = stage.Picture(VillageNames.Lemon, "village/lemon_sitting", new Vector2(seat.X, seat.Y), Layers.Furniture + 1, order: 1);
+        // He faces the way Monsieur comes on the only visit he barks: from the left.
+        dog.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var tail = stage.Part("LemonTail", "village/lemon_tail", dog, Layers.Furniture + 1);
         tail.Transform.LocalPosition = new Vector3(-0.62f, 0.32f, 0f);
         var graph = VillageGraphs.Lemon(Stage.Art("village/lemon_sitting"), Stage.Art("village/lemon_barking"), seat);
@@ -304,7 +306,8 @@ public sealed class VillageBuilder : ISceneBuilder
         UiKit.Label(card, "InvitationText", "village_invitation_text", new Vector2(1180f, 600f), new Vector2(560f, 350f), 40f);
         UiKit.Label(card, "InvitationSignature", "village_invitation_signature", new Vector2(1180f, 400f), new Vector2(600f, 80f), 36f,
             Palette.Leaf, bold: true);
-        var button = UiKit.Button(screen, InvitationNext, "ui/button_round", new Vector2(1700f, 330f), new Vector2(170f, 170f), next,
+        // Beside the card, well above the action button that stays under the shade.
+        var button = UiKit.Button(screen, InvitationNext, "ui/button_round", new Vector2(1700f, 540f), new Vector2(170f, 170f), next,
             KeyRole.Next);
         UiKit.Icon(button, "InvitationNextIcon", "icon_next", 110f);
         screen.AddComponent(new AnimController { Graph = VillageGraphs.Invitation() });

@@ -42,7 +42,8 @@ public static class VillageGraphs
     /// <summary>Lemon wags his tail; "Do": he jumps up at the fence and barks for a while, then sits again.</summary>
     public static AnimGraph Lemon(Sprite sitting, Sprite barking, Vector3 seat)
     {
-        var up = seat + new Vector3(0f, 0.32f, 0f);
+        // High enough that his front paws clear the fence: a player sees who barked.
+        var up = seat + new Vector3(0f, 0.9f, 0f);
         var wag = new AnimClip("LemonWags", 1.2f, loop: true)
             .Sprite("", (0f, sitting))
             .Position("", (0f, seat))
