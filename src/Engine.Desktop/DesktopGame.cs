@@ -136,7 +136,6 @@ public class DesktopGame : Game
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
         _world = new World(_catalog, _input);
-        _input.Shortcuts = new KeyboardShortcuts(_world);
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;
         _world.LoadSceneNow(_options.StartScene);

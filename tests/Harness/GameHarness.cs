@@ -2,6 +2,7 @@ using System.Numerics;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Input;
 using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Runtime;
@@ -43,6 +44,8 @@ public sealed class GameHarness : IDisposable
         Services.Audio = Audio;
         Browser = new RecordingBrowserOpener();
         Services.Browser = Browser;
+        Exit = new RecordingGameExit(canQuit: true);
+        Services.Exit = Exit;
         Catalog = new SceneCatalog();
         Input = new ScriptedInput();
         World = new World(Catalog, Input);
@@ -65,6 +68,9 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>Pages the game asked to open.</summary>
     public RecordingBrowserOpener Browser { get; }
+
+    /// <summary>Times the game asked to close (a desktop build: the Quit button shows).</summary>
+    public RecordingGameExit Exit { get; }
 
     /// <summary>The local date the game sees.</summary>
     public FixedDateSource Date { get; }
@@ -185,6 +191,14 @@ public sealed class GameHarness : IDisposable
         Input.SetButton(button, true);
         Frame();
         Input.SetButton(button, false);
+        Frame();
+    }
+
+    /// <summary>Presses keys (each down and up before the next frame), then runs one frame.</summary>
+    public void PressKeys(params MenuKey[] keys)
+    {
+        foreach (var key in keys)
+            Input.PressKey(key);
         Frame();
     }
 

@@ -32,9 +32,6 @@ public sealed class DesktopInput : IInputSource
     /// <summary>False while the window is in the background: devices are then read as released.</summary>
     public bool WindowActive { get; set; } = true;
 
-    /// <summary>The on-screen button keys; null until the world exists.</summary>
-    public KeyboardShortcuts? Shortcuts { get; set; }
-
     /// <inheritdoc />
     public void Sample(InputSample input)
     {
@@ -52,19 +49,30 @@ public sealed class DesktopInput : IInputSource
             _padAUsed = false;
 
         // Buttons first: a press that clicked a button is used up.
-        if (Shortcuts is { } shortcuts)
+        if (WentDown(Keys.Enter) && !Alt())
+            input.Key(MenuKey.Enter);
+        if (WentDown(Keys.Space) && input.Key(MenuKey.Select))
+            _spaceUsed = true;
+        if (PadWentDown(_pad.Buttons.A, _previousPad.Buttons.A) && input.Key(MenuKey.Select))
+            _padAUsed = true;
+        if (WentDown(Keys.E) || PadWentDown(_pad.Buttons.X, _previousPad.Buttons.X))
+            input.Key(MenuKey.Action);
+        if (WentDown(Keys.Escape) || PadWentDown(_pad.Buttons.B, _previousPad.Buttons.B)
+            || PadWentDown(_pad.Buttons.Start, _previousPad.Buttons.Start) || PadWentDown(_pad.Buttons.Back, _previousPad.Buttons.Back))
+            input.Key(MenuKey.Back);
+        if (WentDown(Keys.Tab))
+            input.Key(_keys.IsKeyDown(Keys.LeftShift) || _keys.IsKeyDown(Keys.RightShift) ? MenuKey.Previous : MenuKey.Next);
+        bool focus = input.FocusOffered;
+        if (focus)
         {
-            bool enterDown = WentDown(Keys.Enter) && !Alt();
-            if (enterDown)
-                shortcuts.Confirm(includeAction: true);
-            if (WentDown(Keys.Space) && shortcuts.Confirm(includeAction: false))
-                _spaceUsed = true;
-            if (PadWentDown(_pad.Buttons.A, _previousPad.Buttons.A) && shortcuts.Confirm(includeAction: false))
-                _padAUsed = true;
-            if (WentDown(Keys.E) || PadWentDown(_pad.Buttons.X, _previousPad.Buttons.X))
-                shortcuts.Action();
-            if (WentDown(Keys.Escape) || PadWentDown(_pad.Buttons.Start, _previousPad.Buttons.Start) || PadWentDown(_pad.Buttons.Back, _previousPad.Buttons.Back))
-                shortcuts.Back();
+            if (WentDown(Keys.Up) || PadWentDown(_pad.DPad.Up, _previousPad.DPad.Up))
+                input.Key(MenuKey.Up);
+            if (WentDown(Keys.Down) || PadWentDown(_pad.DPad.Down, _previousPad.DPad.Down))
+                input.Key(MenuKey.Down);
+            if (WentDown(Keys.Left) || PadWentDown(_pad.DPad.Left, _previousPad.DPad.Left))
+                input.Key(MenuKey.Left);
+            if (WentDown(Keys.Right) || PadWentDown(_pad.DPad.Right, _previousPad.DPad.Right))
+                input.Key(MenuKey.Right);
         }
 
         float horizontal = 0f;

@@ -70,6 +70,7 @@ public sealed class MainMenuBuilder : ISceneBuilder
         var settingsCanvas = BuildSettings(world, big, newGame, resume, music.Source, sfx, click);
         var creditsCanvas = BuildCredits(world, big, sfx, click);
 
+        MenuFocus.Add(big, settingsCanvas, creditsCanvas, sfx, click);
         var fade = FadeOverlay.Create(world);
 
         var menu = big.AddComponent(new PlayMenu

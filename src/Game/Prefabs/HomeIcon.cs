@@ -30,6 +30,9 @@ public static class HomeIcon
         UiKit.Label(yes, "YesLabel", "home_yes", new Vector2(1130, 424), new Vector2(300, 90), 46, bold: true);
         var no = UiKit.Button(panel, "NoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), manager.CloseHomePanel, KeyRole.Close);
         UiKit.Label(no, "NoLabel", "home_no", new Vector2(790, 424), new Vector2(300, 90), 46);
+        // Keys start on staying, the safe answer; Escape stays too.
+        var stay = no.GetComponent<UiButton>()!;
+        panel.AddComponent(new FocusScope { MainChoice = () => stay, BackButton = stay });
         panel.SetActive(false);
         manager.ReturnHomePanel = panel;
         return manager;

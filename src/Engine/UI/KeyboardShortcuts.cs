@@ -1,8 +1,7 @@
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Engine.UI;
 
-namespace TomAndLea.Engine.Desktop.Input;
+namespace TomAndLea.Engine.UI;
 
 /// <summary>
 /// Keys and pad buttons for the on-screen buttons. A key only presses a button a tap could reach right now
@@ -68,6 +67,8 @@ public sealed class KeyboardShortcuts
         }
         return null;
     }
+
+    internal void Note(UiButton button) => LastClicked = button.SceneObject.Name;
 
     private bool ClickFirst(string[] names, KeyRole role, bool endsWith = false)
     {
