@@ -24,7 +24,7 @@ public sealed class GameHarness : IDisposable
 
     private readonly Action<string> _previousSink;
 
-    private GameHarness(MemoryPrefStore store, DateTime today, int seed)
+    private GameHarness(MemoryPrefStore store, DateTime today, int seed, bool canQuit)
     {
         ClassState.Reset();
         LocalizationService.ResetInstance();
@@ -44,7 +44,7 @@ public sealed class GameHarness : IDisposable
         Services.Audio = Audio;
         Browser = new RecordingBrowserOpener();
         Services.Browser = Browser;
-        Exit = new RecordingGameExit(canQuit: true);
+        Exit = new RecordingGameExit(canQuit);
         Services.Exit = Exit;
         Catalog = new SceneCatalog();
         Input = new ScriptedInput();
@@ -69,7 +69,7 @@ public sealed class GameHarness : IDisposable
     /// <summary>Pages the game asked to open.</summary>
     public RecordingBrowserOpener Browser { get; }
 
-    /// <summary>Times the game asked to close (a desktop build: the Quit button shows).</summary>
+    /// <summary>Times the game asked to close (a desktop build unless booted as a phone: the Quit button shows).</summary>
     public RecordingGameExit Exit { get; }
 
     /// <summary>The local date the game sees.</summary>
@@ -83,13 +83,15 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>
     /// Boots the game at <paramref name="scene"/> (the main menu by default) and runs its first frame.
-    /// <paramref name="prepare"/> may write saved keys first, as an earlier run would have.
+    /// <paramref name="prepare"/> may write saved keys first, as an earlier run would have. Without
+    /// <paramref name="canQuit"/> the game runs as on a phone, which is left the phone's way.
     /// </summary>
-    public static GameHarness Boot(int scene = 0, Action<MemoryPrefStore>? prepare = null, DateTime? today = null, int seed = 1234)
+    public static GameHarness Boot(int scene = 0, Action<MemoryPrefStore>? prepare = null, DateTime? today = null, int seed = 1234,
+        bool canQuit = true)
     {
         var store = new MemoryPrefStore();
         prepare?.Invoke(store);
-        var harness = new GameHarness(store, today ?? new DateTime(2026, 3, 14, 18, 30, 0), seed);
+        var harness = new GameHarness(store, today ?? new DateTime(2026, 3, 14, 18, 30, 0), seed, canQuit);
         harness.World.LoadSceneNow(scene);
         harness.Frame();
         return harness;

@@ -23,6 +23,9 @@ public sealed class FocusScope : Component
 
     internal long ShownAt { get; set; }
 
+    // Where the focused button was, to find the nearest one when it goes away.
+    internal System.Numerics.Vector2 FocusCenter { get; set; }
+
     /// <inheritdoc />
     protected internal override void OnBecameLive()
     {

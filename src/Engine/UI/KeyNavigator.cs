@@ -10,8 +10,8 @@ namespace TomAndLea.Engine.UI;
 /// What keys and pad buttons do to the screen's buttons. Where a <see cref="FocusScope"/> shows, Tab and Shift+Tab
 /// move a focus in reading order (right to left in Arabic), the arrows and d-pad move it to the nearest button that
 /// way, Enter, Space and pad A press the focused button and Escape or pad B press the scope's back button. The ring
-/// shows once the focus was moved by a key and hides when the pointer is pressed. Elsewhere the keys press the
-/// buttons <see cref="KeyboardShortcuts"/> finds.
+/// shows from the start and hides when the pointer is pressed; the next key then only shows it again. Elsewhere the
+/// keys press the buttons <see cref="KeyboardShortcuts"/> finds.
 /// </summary>
 public sealed class KeyNavigator
 {
@@ -20,12 +20,19 @@ public sealed class KeyNavigator
 
     private static readonly HashSet<string> s_rightToLeft = new(StringComparer.OrdinalIgnoreCase) { "Arabic", "Hebrew", "Persian", "Urdu" };
 
+    private static readonly IComparer<UiButton> s_leftToRightOrder =
+        Comparer<UiButton>.Create(static (a, b) => Center(a).X.CompareTo(Center(b).X));
+
+    private static readonly IComparer<UiButton> s_rightToLeftOrder =
+        Comparer<UiButton>.Create(static (a, b) => Center(b).X.CompareTo(Center(a).X));
+
     private readonly World _world;
     private readonly List<FocusScope> _scopes = new();
     private readonly List<UiButton> _buttons = new();
     private readonly List<UiButton> _candidates = new();
     private long _shown;
-    private bool _ringWanted;
+    // Keyboard and pad players see where the focus is from the start; a pointer press hides it until the next key.
+    private bool _ringWanted = true;
     private SceneObject? _ringShown;
 
     /// <summary>Creates the keys of <paramref name="world"/>.</summary>
@@ -34,9 +41,6 @@ public sealed class KeyNavigator
         _world = world;
         Shortcuts = new KeyboardShortcuts(world);
     }
-
-    /// <summary>Whether the text reads right to left now (the current language by default).</summary>
-    public static Func<bool> RightToLeft { get; set; } = CurrentLanguageIsRightToLeft;
 
     /// <summary>The buttons keys press where no focus scope shows.</summary>
     public KeyboardShortcuts Shortcuts { get; }
@@ -56,7 +60,7 @@ public sealed class KeyNavigator
     }
 
     /// <summary>The focused button of the scope the keys work on, or null.</summary>
-    public UiButton? Focused => TopScope()?.Focused;
+    public UiButton? Focused => TopScope(out _)?.Focused;
 
     /// <summary>True while the ring is drawn.</summary>
     public bool RingShown => _ringShown is { IsDestroyed: false, ActiveInHierarchy: true };
@@ -64,13 +68,17 @@ public sealed class KeyNavigator
     /// <summary>Handles one key press; true if it pressed or moved something.</summary>
     public bool Press(MenuKey key)
     {
-        var scope = TopScope();
+        var scope = TopScope(out bool focusLost);
         switch (key)
         {
             case MenuKey.Enter:
-                return scope?.Focused is { } enter ? Click(enter) : Shortcuts.Confirm(includeAction: true);
             case MenuKey.Select:
-                return scope?.Focused is { } select ? Click(select) : Shortcuts.Confirm(includeAction: false);
+                if (scope is null)
+                    return Shortcuts.Confirm(includeAction: key == MenuKey.Enter);
+                // The button the player aimed at went away: show where the focus is now rather than press another.
+                if (focusLost)
+                    return ShowRing();
+                return Click(scope.Focused!);
             case MenuKey.Action:
                 return Shortcuts.Action();
             case MenuKey.Back:
@@ -80,12 +88,10 @@ public sealed class KeyNavigator
         }
         if (scope is null)
             return false;
-        var next = Move(scope.Focused!, key);
-        if (next is not null)
-            scope.Focused = next;
-        _ringWanted = true;
-        RefreshRing();
-        return true;
+        // The first arrow only shows where the focus is; later ones move it.
+        if (_ringWanted && !focusLost)
+            SetFocus(scope, Move(scope.Focused!, key));
+        return ShowRing();
     }
 
     /// <summary>Called once a frame after everything else: keeps the ring on the focused button.</summary>
@@ -113,17 +119,32 @@ public sealed class KeyNavigator
         return true;
     }
 
-    // The scope shown last that has a button a tap could reach, its buttons in reading order and its focus settled.
-    private FocusScope? TopScope()
+    private bool ShowRing()
     {
-        FocusScope? best = null;
+        _ringWanted = true;
+        RefreshRing();
+        return true;
+    }
+
+    private static void SetFocus(FocusScope scope, UiButton button)
+    {
+        scope.Focused = button;
+        scope.FocusCenter = Center(button);
+    }
+
+    // The scope shown last that has a button a tap could reach, its buttons in reading order and its focus settled:
+    // on the main choice when the scope has just shown, else on the nearest button when the focused one went away.
+    private FocusScope? TopScope(out bool focusLost)
+    {
+        focusLost = false;
+        FocusScope? below = null;
         while (true)
         {
             FocusScope? top = null;
             for (int i = 0; i < _scopes.Count; i++)
             {
                 var s = _scopes[i];
-                if (s.IsLive && (best is null || s.ShownAt < best.ShownAt) && (top is null || s.ShownAt > top.ShownAt))
+                if (s.IsLive && (below is null || s.ShownAt < below.ShownAt) && (top is null || s.ShownAt > top.ShownAt))
                     top = s;
             }
             if (top is null)
@@ -131,15 +152,36 @@ public sealed class KeyNavigator
             Collect(top);
             if (_buttons.Count > 0)
             {
-                if (top.Focused is null || !_buttons.Contains(top.Focused))
+                if (top.Focused is null)
                 {
                     var main = top.MainChoice?.Invoke();
-                    top.Focused = main is not null && _buttons.Contains(main) ? main : _buttons[0];
+                    SetFocus(top, main is not null && _buttons.Contains(main) ? main : _buttons[0]);
+                }
+                else if (!_buttons.Contains(top.Focused))
+                {
+                    SetFocus(top, Nearest(top.FocusCenter));
+                    focusLost = true;
                 }
                 return top;
             }
-            best = top;
+            below = top;
         }
+    }
+
+    private UiButton Nearest(Vector2 at)
+    {
+        var best = _buttons[0];
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < _buttons.Count; i++)
+        {
+            float d = Vector2.DistanceSquared(Center(_buttons[i]), at);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = _buttons[i];
+            }
+        }
+        return best;
     }
 
     private void Collect(FocusScope scope)
@@ -165,7 +207,7 @@ public sealed class KeyNavigator
             if (hit is not null && IsSelfOrBelow(hit, button.SceneObject))
                 _buttons.Add(button);
         }
-        SortInReadingOrder(RightToLeft());
+        SortInReadingOrder(CurrentLanguageIsRightToLeft());
     }
 
     // Rows from the top (y grows upwards), each row along the reading direction.
@@ -179,16 +221,15 @@ public sealed class KeyNavigator
             int end = start + 1;
             while (end < _buttons.Count && rowY - Center(_buttons[end]).Y <= RowTolerance)
                 end++;
-            _buttons.Sort(start, end - start, Comparer<UiButton>.Create((a, b) =>
-                rtl ? Center(b).X.CompareTo(Center(a).X) : Center(a).X.CompareTo(Center(b).X)));
+            _buttons.Sort(start, end - start, rtl ? s_rightToLeftOrder : s_leftToRightOrder);
             start = end;
         }
     }
 
-    private UiButton? Move(UiButton from, MenuKey key)
+    private UiButton Move(UiButton from, MenuKey key)
     {
         int index = _buttons.IndexOf(from);
-        bool rtl = RightToLeft();
+        bool rtl = CurrentLanguageIsRightToLeft();
         switch (key)
         {
             case MenuKey.Next:
@@ -215,8 +256,8 @@ public sealed class KeyNavigator
             if (along <= 1f)
                 continue;
             float across = MathF.Abs(Vector2.Dot(d, new Vector2(direction.Y, direction.X)));
-            // Mostly that way: a button far off to the side is not "up".
-            if (across > along * 2.5f)
+            // Within 45 degrees of that way: a button far off to the side is not "up".
+            if (across > along)
                 continue;
             float score = along + 2f * across;
             if (score < bestScore)
@@ -240,7 +281,7 @@ public sealed class KeyNavigator
 
     private void RefreshRing()
     {
-        var target = _ringWanted ? TopScope()?.Focused?.SceneObject : null;
+        var target = _ringWanted ? TopScope(out _)?.Focused?.SceneObject : null;
         if (_ringShown is { IsDestroyed: false } shown && (target is null || shown.Parent != target))
             shown.SetActive(false);
         if (target is null)
