@@ -35,7 +35,7 @@ public class DesktopGame : Game
     private readonly Stopwatch _clock = new();
     private World? _world;
     private DesktopRenderer? _renderer;
-    private KeyboardState _windowKeys;
+    private SdlEventWatch? _watch;
     private double _lastSeconds;
     private bool _wasMinimized;
     private bool _resizing;
@@ -66,6 +66,9 @@ public class DesktopGame : Game
         Window.Title = _options.Title;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
+        // Keys come as the window's events, so a press shorter than a frame still counts.
+        Window.KeyDown += (_, e) => _input.Add(new WindowEvent(WindowEventKind.KeyDown, e.Key));
+        Window.KeyUp += (_, e) => _input.Add(new WindowEvent(WindowEventKind.KeyUp, e.Key));
         Exiting += (_, _) => PrefStore.Save();
     }
 
@@ -136,6 +139,7 @@ public class DesktopGame : Game
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
         _world = new World(_catalog, _input);
+        _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;
         _world.LoadSceneNow(_options.StartScene);
@@ -145,15 +149,15 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
-        HandleWindowKeys();
         double now = _clock.Elapsed.TotalSeconds;
         float real = (float)(now - _lastSeconds);
         _lastSeconds = now;
-        bool minimized = WindowState.IsMinimized(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        bool minimized = WindowState.IsOutOfSight(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
         if (minimized)
         {
             // The game's clock stands still while nobody can see it.
             _wasMinimized = true;
+            _input.Discard();
             base.Update(gameTime);
             return;
         }
@@ -166,6 +170,8 @@ public class DesktopGame : Game
         _input.Letterbox = WindowLetterbox;
         _input.WindowActive = IsActive || _options.FixedFrameSeconds is not null;
         World.Tick(dt);
+        while (_input.TakeFullscreenRequest())
+            ToggleFullscreen();
         FramesAdvanced++;
         Advanced?.Invoke(this);
         base.Update(gameTime);
@@ -187,6 +193,8 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void UnloadContent()
     {
+        _watch?.Dispose();
+        _watch = null;
         _renderer?.Dispose();
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Dispose();
@@ -223,17 +231,6 @@ public class DesktopGame : Game
             }
         }
         Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
-    }
-
-    private void HandleWindowKeys()
-    {
-        var keys = IsActive ? Keyboard.GetState() : default;
-        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        bool f11 = keys.IsKeyDown(Keys.F11) && !_windowKeys.IsKeyDown(Keys.F11);
-        bool altEnter = alt && keys.IsKeyDown(Keys.Enter) && !_windowKeys.IsKeyDown(Keys.Enter);
-        _windowKeys = keys;
-        if (f11 || altEnter)
-            ToggleFullscreen();
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

@@ -82,8 +82,8 @@ public sealed class KeyNavigator
             case MenuKey.Action:
                 return Shortcuts.Action();
             case MenuKey.Back:
-                if (scope?.BackButton is { IsInteractable: true } back)
-                    return Click(back);
+                if (scope?.BackButton is { } back && Click(back))
+                    return true;
                 return Shortcuts.Back();
         }
         if (scope is null)
