@@ -9,6 +9,7 @@ using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Audio;
 using TomAndLea.Engine.Desktop.Display;
 using TomAndLea.Engine.Desktop.Input;
+using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Runtime;
@@ -138,6 +139,7 @@ public class DesktopGame : Game
         Log.Info($"Vector art ready ({warm.TotalMilliseconds:0} ms).");
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
+        EngineServices.Exit = new WindowExit(this);
         _world = new World(_catalog, _input);
         _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;

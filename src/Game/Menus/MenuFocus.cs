@@ -55,10 +55,10 @@ public static class MenuFocus
         UiKit.Image(panel, "QuitBlocker", null, VirtualScreen.Center, new Vector2(1920, 1080), Palette.Ink.WithAlpha(0.55f), takesHits: true);
         UiKit.Image(panel, "QuitPanelBack", "ui/panel_small", VirtualScreen.Center, new Vector2(900, 480), takesHits: true);
         UiKit.Label(panel, "QuitQuestion", "quit_question", new Vector2(960, 620), new Vector2(780, 200), 54);
-        var yes = UiKit.Button(panel, "QuitYesBtn", "ui/button_secondary", new Vector2(1130, 420), new Vector2(340, 110), menu.ConfirmQuit, KeyRole.Destructive);
-        UiKit.Label(yes, "QuitYesLabel", "quit_yes", new Vector2(1130, 424), new Vector2(300, 90), 44);
-        var no = UiKit.Button(panel, "QuitNoBtn", "ui/button_primary", new Vector2(790, 420), new Vector2(340, 110), menu.KeepPlaying, KeyRole.Close);
-        UiKit.Label(no, "QuitNoLabel", "quit_no", new Vector2(790, 424), new Vector2(300, 90), 44, bold: true);
+        var yes = UiKit.Button(panel, "QuitYesBtn", "ui/button_secondary", new Vector2(1150, 420), new Vector2(340, 110), menu.ConfirmQuit, KeyRole.Destructive);
+        UiKit.Label(yes, "QuitYesLabel", "quit_yes", new Vector2(1150, 424), new Vector2(300, 90), 44);
+        var no = UiKit.Button(panel, "QuitNoBtn", "ui/button_primary", new Vector2(770, 420), new Vector2(340, 110), menu.KeepPlaying, KeyRole.Close);
+        UiKit.Label(no, "QuitNoLabel", "quit_no", new Vector2(770, 424), new Vector2(300, 90), 44, bold: true);
         panel.SetActive(false);
         menu.QuitPanel = panel;
         return panel;
