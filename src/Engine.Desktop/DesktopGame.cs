@@ -40,8 +40,11 @@ public class DesktopGame : Game
     private double _lastSeconds;
     private bool _wasMinimized;
     private bool _resizing;
+    private readonly WindowMemory? _memory;
+    private readonly WindowPlacement _start;
     private int _windowedWidth;
     private int _windowedHeight;
+    private Point? _windowedPosition;
     private long _framesDrawn;
 
     /// <summary>Creates the game over the game's scene table.</summary>
@@ -50,8 +53,11 @@ public class DesktopGame : Game
         _catalog = catalog;
         _options = options ?? new DesktopGameOptions();
         bool fixedFrames = _options.FixedFrameSeconds is not null;
-        _windowedWidth = _options.WindowWidth;
-        _windowedHeight = _options.WindowHeight;
+        // SDL is up once the base constructor has run: the screens can be asked for.
+        _memory = _options.WindowSettingsFolder is { } folder ? new WindowMemory(folder, SdlLibrary.UsableScreens()) : null;
+        _start = _memory?.Start ?? new WindowPlacement(_options.WindowWidth, _options.WindowHeight);
+        _windowedWidth = _start.Width;
+        _windowedHeight = _start.Height;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = _windowedWidth,
@@ -61,6 +67,14 @@ public class DesktopGame : Game
             HardwareModeSwitch = false,
             PreferMultiSampling = false,
         };
+        if (_start.Fullscreen)
+        {
+            // Opened fullscreen from the start: switching later races the window's first sizing.
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
         IsFixedTimeStep = !fixedFrames;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
         IsMouseVisible = true;
@@ -70,7 +84,11 @@ public class DesktopGame : Game
         // Keys come as the window's events, so a press shorter than a frame still counts.
         Window.KeyDown += (_, e) => _input.Add(new WindowEvent(WindowEventKind.KeyDown, e.Key));
         Window.KeyUp += (_, e) => _input.Add(new WindowEvent(WindowEventKind.KeyUp, e.Key));
-        Exiting += (_, _) => PrefStore.Save();
+        Exiting += (_, _) =>
+        {
+            PrefStore.Save();
+            _memory?.Flush();
+        };
     }
 
     /// <summary>The running world (there once the game has started).</summary>
@@ -103,17 +121,20 @@ public class DesktopGame : Game
             _graphics.IsFullScreen = false;
             _graphics.PreferredBackBufferWidth = _windowedWidth;
             _graphics.PreferredBackBufferHeight = _windowedHeight;
+            _graphics.ApplyChanges();
+            // Back where it was before.
+            if (_windowedPosition is { } at)
+                Window.Position = at;
+            return;
         }
-        else
-        {
-            var pp = GraphicsDevice.PresentationParameters;
-            _windowedWidth = pp.BackBufferWidth;
-            _windowedHeight = pp.BackBufferHeight;
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width;
-            _graphics.PreferredBackBufferHeight = mode.Height;
-            _graphics.IsFullScreen = true;
-        }
+        var pp = GraphicsDevice.PresentationParameters;
+        _windowedWidth = pp.BackBufferWidth;
+        _windowedHeight = pp.BackBufferHeight;
+        _windowedPosition = Window.Position;
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        _graphics.PreferredBackBufferWidth = mode.Width;
+        _graphics.PreferredBackBufferHeight = mode.Height;
+        _graphics.IsFullScreen = true;
         _graphics.ApplyChanges();
     }
 
@@ -129,6 +150,19 @@ public class DesktopGame : Game
         var pixels = new byte[width * height * 4];
         target.GetData(pixels);
         WritePng(path, pixels, width, height);
+    }
+
+    /// <inheritdoc />
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (_start.X is { } x && _start.Y is { } y)
+        {
+            if (_graphics.IsFullScreen)
+                _windowedPosition = new Point(x, y);
+            else
+                Window.Position = new Point(x, y);
+        }
     }
 
     /// <inheritdoc />
@@ -168,6 +202,7 @@ public class DesktopGame : Game
             _wasMinimized = false;
             real = 0f;
         }
+        _memory?.Observe(CurrentPlacement(), now);
         float dt = _options.FixedFrameSeconds ?? Math.Clamp(real, 0f, MaxFrameSeconds);
         _input.Letterbox = WindowLetterbox;
         _input.WindowActive = IsActive || _options.FixedFrameSeconds is not null;
@@ -233,6 +268,16 @@ public class DesktopGame : Game
             }
         }
         Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
+    }
+
+    // The windowed size and position, also while fullscreen (where the window goes back to).
+    private WindowPlacement CurrentPlacement()
+    {
+        if (_graphics.IsFullScreen)
+            return new WindowPlacement(_windowedWidth, _windowedHeight, _windowedPosition?.X, _windowedPosition?.Y, Fullscreen: true);
+        var bounds = Window.ClientBounds;
+        var at = Window.Position;
+        return new WindowPlacement(bounds.Width, bounds.Height, at.X, at.Y);
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

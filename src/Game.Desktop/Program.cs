@@ -15,12 +15,14 @@ public static class Program
     /// <summary>Runs the game; <c>--text-test</c> shows the text test scene instead.</summary>
     public static int Main(string[] args)
     {
-        PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
+        var dataFolder = FilePrefStore.DefaultFolder();
+        PrefStore.Use(new FilePrefStore(dataFolder));
         var audio = new DesktopAudioDevice();
         Services.Audio = audio;
         Services.Browser = new SystemBrowserOpener();
         ISceneCatalog catalog = args.Contains("--text-test") ? new TextTestCatalog() : new SceneCatalog();
-        var options = DesktopGameOptions.FromEnvironment();
+        // The window's size, position and fullscreen are kept beside the saves, in a file of their own.
+        var options = DesktopGameOptions.FromEnvironment(dataFolder);
         try
         {
             using var game = CreateGame(catalog, options, audio);
