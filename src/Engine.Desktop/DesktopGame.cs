@@ -22,7 +22,8 @@ namespace TomAndLea.Engine.Desktop;
 /// <summary>
 /// The game in a desktop window: owns the world and runs one world frame per update at 60 frames per second
 /// with vsync, draws it letterboxed into the resizable window, toggles fullscreen on F11 and Alt+Enter, stops
-/// the game clock while the window is minimised, and saves on the way out.
+/// the game clock and its sounds while the window is minimised or hidden, remembers the window between starts,
+/// and saves on the way out.
 /// </summary>
 public class DesktopGame : Game
 {
@@ -38,7 +39,7 @@ public class DesktopGame : Game
     private DesktopRenderer? _renderer;
     private SdlEventWatch? _watch;
     private double _lastSeconds;
-    private bool _wasMinimized;
+    private HiddenPause? _pause;
     private bool _resizing;
     private readonly WindowMemory? _memory;
     private readonly WindowPlacement _start;
@@ -93,6 +94,9 @@ public class DesktopGame : Game
 
     /// <summary>The running world (there once the game has started).</summary>
     public World World => _world ?? throw new InvalidOperationException("The world is made when the game starts.");
+
+    /// <summary>What stops the game while the window is out of sight (there once the game has started).</summary>
+    public HiddenPause Pause => _pause ?? throw new InvalidOperationException("The world is made when the game starts.");
 
     /// <summary>The renderer (there once the game has started).</summary>
     public DesktopRenderer Renderer => _renderer ?? throw new InvalidOperationException("The renderer is made when the game starts.");
@@ -175,6 +179,7 @@ public class DesktopGame : Game
             device.Probe();
         EngineServices.Exit = new WindowExit(this);
         _world = new World(_catalog, _input);
+        _pause = new HiddenPause(_world);
         _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;
@@ -188,29 +193,21 @@ public class DesktopGame : Game
         double now = _clock.Elapsed.TotalSeconds;
         float real = (float)(now - _lastSeconds);
         _lastSeconds = now;
-        bool minimized = WindowState.IsOutOfSight(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
-        if (minimized)
-        {
-            // The game's clock stands still while nobody can see it.
-            _wasMinimized = true;
+        bool outOfSight = WindowState.IsOutOfSight(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        if (outOfSight)
             _input.Discard();
-            base.Update(gameTime);
-            return;
-        }
-        if (_wasMinimized)
-        {
-            _wasMinimized = false;
-            real = 0f;
-        }
-        _memory?.Observe(CurrentPlacement(), now);
+        else
+            _memory?.Observe(CurrentPlacement(), now);
         float dt = _options.FixedFrameSeconds ?? Math.Clamp(real, 0f, MaxFrameSeconds);
         _input.Letterbox = WindowLetterbox;
         _input.WindowActive = IsActive || _options.FixedFrameSeconds is not null;
-        World.Tick(dt);
-        while (_input.TakeFullscreenRequest())
-            ToggleFullscreen();
-        FramesAdvanced++;
-        Advanced?.Invoke(this);
+        if (Pause.Frame(outOfSight, dt))
+        {
+            while (_input.TakeFullscreenRequest())
+                ToggleFullscreen();
+            FramesAdvanced++;
+            Advanced?.Invoke(this);
+        }
         base.Update(gameTime);
     }
 
