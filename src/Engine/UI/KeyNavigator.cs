@@ -203,7 +203,7 @@ public sealed class KeyNavigator
             var element = button.ResolveTarget() ?? button.GetComponent<UiElement>();
             if (element is null)
                 continue;
-            var hit = _world.Ui.Raycast(element.ScreenRect.Center);
+            var hit = _world.Ui.RaycastBuilt(element.ScreenRect.Center);
             if (hit is not null && IsSelfOrBelow(hit, button.SceneObject))
                 _buttons.Add(button);
         }
@@ -281,7 +281,7 @@ public sealed class KeyNavigator
 
     private void RefreshRing()
     {
-        var target = _ringWanted ? TopScope(out _)?.Focused?.SceneObject : null;
+        var target = _ringWanted ? (FocusStillThere() ?? TopScope(out _)?.Focused)?.SceneObject : null;
         if (_ringShown is { IsDestroyed: false } shown && (target is null || shown.Parent != target))
             shown.SetActive(false);
         if (target is null)
@@ -293,6 +293,23 @@ public sealed class KeyNavigator
         if (!ring.ActiveSelf)
             ring.SetActive(true);
         _ringShown = ring;
+    }
+
+    // Most frames nothing moved: the scope shown last still shows and a tap at its focused button would still land on
+    // it. One look at the screen says so; otherwise the whole screen is gone over again.
+    private UiButton? FocusStillThere()
+    {
+        FocusScope? top = null;
+        for (int i = 0; i < _scopes.Count; i++)
+        {
+            if (_scopes[i].IsLive && (top is null || _scopes[i].ShownAt > top.ShownAt))
+                top = _scopes[i];
+        }
+        if (top?.Focused is not { IsInteractable: true } focused)
+            return null;
+        _world.Ui.BuildDrawList();
+        var hit = _world.Ui.RaycastBuilt(Center(focused));
+        return hit is not null && IsSelfOrBelow(hit, focused.SceneObject) ? focused : null;
     }
 
     private static Vector2 Center(UiButton button) =>

@@ -87,7 +87,7 @@ public sealed class KeyboardShortcuts
         bool wanted = role != KeyRole.None && button.KeyRole == role;
         if (!wanted && (button.KeyRole != KeyRole.None || !Matches(obj.Name, names, endsWith)))
             return null;
-        var hit = _world.Ui.Raycast(item.Element.ScreenRect.Center);
+        var hit = _world.Ui.RaycastBuilt(item.Element.ScreenRect.Center);
         return hit is not null && IsSelfOrBelow(hit, obj) ? button : null;
     }
 
