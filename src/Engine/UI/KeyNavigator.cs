@@ -194,7 +194,7 @@ public sealed class KeyNavigator
             var obj = items[i].Element.SceneObject;
             if (!items[i].TakesHits || obj.GetComponent<UiButton>() is not { IsInteractable: true } button || _candidates.Contains(button))
                 continue;
-            if (IsSelfOrBelow(obj, scope.SceneObject) || scope.Also.Contains(button))
+            if (UiSystem.IsSelfOrBelow(obj, scope.SceneObject) || scope.Also.Contains(button))
                 _candidates.Add(button);
         }
         for (int i = 0; i < _candidates.Count; i++)
@@ -204,7 +204,7 @@ public sealed class KeyNavigator
             if (element is null)
                 continue;
             var hit = _world.Ui.RaycastBuilt(element.ScreenRect.Center);
-            if (hit is not null && IsSelfOrBelow(hit, button.SceneObject))
+            if (hit is not null && UiSystem.IsSelfOrBelow(hit, button.SceneObject))
                 _buttons.Add(button);
         }
         SortInReadingOrder(CurrentLanguageIsRightToLeft());
@@ -309,21 +309,12 @@ public sealed class KeyNavigator
             return null;
         _world.Ui.BuildDrawList();
         var hit = _world.Ui.RaycastBuilt(Center(focused));
-        return hit is not null && IsSelfOrBelow(hit, focused.SceneObject) ? focused : null;
+        return hit is not null && UiSystem.IsSelfOrBelow(hit, focused.SceneObject) ? focused : null;
     }
 
     private static Vector2 Center(UiButton button) =>
         (button.ResolveTarget() ?? button.GetComponent<UiElement>())?.ScreenRect.Center ?? Vector2.Zero;
 
-    private static bool IsSelfOrBelow(SceneObject obj, SceneObject ancestor)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (o == ancestor)
-                return true;
-        }
-        return false;
-    }
 
     private static bool CurrentLanguageIsRightToLeft()
     {

@@ -88,7 +88,7 @@ public sealed class KeyboardShortcuts
         if (!wanted && (button.KeyRole != KeyRole.None || !Matches(obj.Name, names, endsWith)))
             return null;
         var hit = _world.Ui.RaycastBuilt(item.Element.ScreenRect.Center);
-        return hit is not null && IsSelfOrBelow(hit, obj) ? button : null;
+        return hit is not null && UiSystem.IsSelfOrBelow(hit, obj) ? button : null;
     }
 
     private static bool Matches(string name, string[] names, bool endsWith)
@@ -97,16 +97,6 @@ public sealed class KeyboardShortcuts
         {
             if (string.Equals(name, names[i], StringComparison.Ordinal)
                 || (endsWith && name.EndsWith(names[i], StringComparison.Ordinal)))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool IsSelfOrBelow(SceneObject hit, SceneObject button)
-    {
-        for (var o = hit; o is not null; o = o.Parent)
-        {
-            if (o == button)
                 return true;
         }
         return false;

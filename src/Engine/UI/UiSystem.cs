@@ -331,7 +331,7 @@ public sealed class UiSystem
         _event.Button = PointerButton.Primary;
     }
 
-    private static bool IsSelfOrBelow(SceneObject obj, SceneObject ancestor)
+    internal static bool IsSelfOrBelow(SceneObject obj, SceneObject ancestor)
     {
         for (var o = obj; o is not null; o = o.Parent)
         {
