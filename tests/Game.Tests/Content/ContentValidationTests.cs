@@ -53,7 +53,7 @@ public sealed class ContentValidationTests
             {
                 if (card.dialogue.Count != cards[Languages.English].dialogue.Count)
                     problems.Add($"Dialogue/{scene}: the languages do not have the same number of conversations.");
-                foreach (var line in card.dialogue.SelectMany(c => c.sentences))
+                foreach (var line in card.dialogue.SelectMany(c => c.Lines))
                 {
                     if (line.text.Trim().Length == 0)
                         problems.Add($"Dialogue/{scene} has an empty line.");
@@ -97,11 +97,11 @@ public sealed class ContentValidationTests
             if (!File.Exists(Path.Combine(folder, language + ".json")))
                 problems.Add($"Opening has no {language}.json.");
         }
-        int count = openings[Languages.English].sentences.Count;
+        int count = openings[Languages.English].Lines.Count;
         for (int i = 0; i < openings.Count; i++)
         {
-            if (openings[i].sentences.Count != count)
-                problems.Add($"Opening/{Languages.Names[i]}.json has {openings[i].sentences.Count} captions, English has {count}.");
+            if (openings[i].Lines.Count != count)
+                problems.Add($"Opening/{Languages.Names[i]}.json has {openings[i].Lines.Count} captions, English has {count}.");
         }
         Assert.True(problems.Count == 0, Report(problems));
     }
