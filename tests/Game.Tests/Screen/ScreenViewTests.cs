@@ -90,12 +90,7 @@ public sealed class ScreenViewTests
     public void A_tap_on_a_covered_button_reports_the_cover_and_does_not_press_it()
     {
         int clicks = 0;
-        using var stage = new ShellStage(w =>
-        {
-            FullScreenButton(w, () => clicks++);
-            var top = UiKit.Canvas(w, "Top", sortOrder: 10);
-            UiKit.Image(top, "Cover", null, new Vector2(960, 540), new Vector2(400, 400), Color32.Black.WithAlpha(0.5f), takesHits: true);
-        }).Start();
+        using var stage = new ShellStage(w => CoveredButton(w, "Cover", Color32.Black.WithAlpha(0.5f), () => clicks++)).Start();
         var finger = new Finger(stage.World, stage.Input, stage.Frame);
 
         var result = finger.TapOn("Button");
@@ -116,12 +111,7 @@ public sealed class ScreenViewTests
     public void A_cover_at_alpha_0_is_not_seen_but_a_tap_that_lands_on_it_says_so()
     {
         int clicks = 0;
-        using var stage = new ShellStage(w =>
-        {
-            FullScreenButton(w, () => clicks++);
-            var top = UiKit.Canvas(w, "Top", sortOrder: 10);
-            UiKit.Image(top, "ClearCover", null, new Vector2(960, 540), new Vector2(400, 400), Color32.Clear, takesHits: true);
-        }).Start();
+        using var stage = new ShellStage(w => CoveredButton(w, "ClearCover", Color32.Clear, () => clicks++)).Start();
         var finger = new Finger(stage.World, stage.Input, stage.Frame);
         var view = finger.Look();
         Assert.False(view.Shows("ClearCover"));
@@ -203,34 +193,36 @@ public sealed class ScreenViewTests
         UiKit.PlainLabel(canvas, Thing, text, new Vector2(500, 540), new Vector2(200, 80), 40);
     }
 
-    private static void WorldPicture(World world, Vector2 at, float alpha)
+    private static void WorldPicture(World world, Vector2 at, float alpha) =>
+        InWorld(world, at).AddComponent(new SpriteView { Sprite = new Sprite("props/thing", 2f, 1f), Color = Color32.White.WithAlpha(alpha) });
+
+    // A trigger the scripts switch on: there for the physics, nothing for the eye.
+    private static void WorldZone(World world) =>
+        InWorld(world, new Vector2(1f, 1f)).AddComponent(new Collider2D { IsTrigger = true, Size = new Vector2(2f, 1f) });
+
+    private static void WorldCaption(World world, string text) =>
+        InWorld(world, new Vector2(1.5f, 0.5f)).AddComponent(new WorldText { Text = text, BoxSize = new Vector2(3f, 1f) });
+
+    // The thing at a world point, under a camera looking at the world's origin.
+    private static SceneObject InWorld(World world, Vector2 at)
     {
         world.Create("Main Camera").AddComponent(new Camera()).Transform.Position = new Vector3(0f, 0f, -10f);
         var obj = world.Create(Thing);
         obj.Transform.Position = new Vector3(at, 0f);
-        obj.AddComponent(new SpriteView { Sprite = new Sprite("props/thing", 2f, 1f), Color = Color32.White.WithAlpha(alpha) });
-    }
-
-    // A trigger the scripts switch on: there for the physics, nothing for the eye.
-    private static void WorldZone(World world)
-    {
-        world.Create("Main Camera").AddComponent(new Camera()).Transform.Position = new Vector3(0f, 0f, -10f);
-        var obj = world.Create(Thing);
-        obj.Transform.Position = new Vector3(1f, 1f, 0f);
-        obj.AddComponent(new Collider2D { IsTrigger = true, Size = new Vector2(2f, 1f) });
-    }
-
-    private static void WorldCaption(World world, string text)
-    {
-        world.Create("Main Camera").AddComponent(new Camera()).Transform.Position = new Vector3(0f, 0f, -10f);
-        var obj = world.Create(Thing);
-        obj.Transform.Position = new Vector3(1.5f, 0.5f, 0f);
-        obj.AddComponent(new WorldText { Text = text, BoxSize = new Vector2(3f, 1f) });
+        return obj;
     }
 
     private static SceneObject FullScreenButton(World world, Action onClick)
     {
         var canvas = UiKit.Canvas(world, "Canvas", sortOrder: 0);
         return UiKit.Button(canvas, "Button", "ui/button_round", new Vector2(960, 540), new Vector2(1920, 1080), onClick);
+    }
+
+    // The button with a square over its middle, drawn in <paramref name="color"/>, that takes taps.
+    private static void CoveredButton(World world, string cover, Color32 color, Action onClick)
+    {
+        FullScreenButton(world, onClick);
+        var top = UiKit.Canvas(world, "Top", sortOrder: 10);
+        UiKit.Image(top, cover, null, new Vector2(960, 540), new Vector2(400, 400), color, takesHits: true);
     }
 }
