@@ -23,7 +23,8 @@ public static class Plans
 
     /// <summary>
     /// The kitchen: in the evening light, left to the fridge; in the dark after the meal, the clock, then the glowing
-    /// spot; once the light is on, right to the doorway.
+    /// spot; once the light is on, right to the doorway. The doorway is only part of the room's picture, with no mark
+    /// of its own like the living room's small light, so the way out is a direction.
     /// </summary>
     public static readonly ScenePlan HomeKitchen = new(3)
     {
