@@ -14,7 +14,7 @@ public sealed class ZoneButton : SceneScript
     /// <summary>The action button's canvas (flag "Do").</summary>
     public AnimController? ActionButton;
 
-    private int _inside;
+    private bool _inside;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider2D other) => ActionZone.Enter(other, ZoneName, ref _inside, null, ActionButton);
