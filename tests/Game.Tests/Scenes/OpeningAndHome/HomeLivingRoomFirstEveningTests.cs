@@ -181,6 +181,23 @@ public sealed class HomeLivingRoomFirstEveningTests
     }
 
     [Fact]
+    public void A_player_who_stops_at_the_first_lamp_is_offered_the_button_and_lights_them()
+    {
+        using var game = Boot(partie: 0);
+        PlayToHandOver(game);
+        float floorLamp = game.Find("FloorLamp").Transform.Position.X;
+        Assert.True(Hold(game, "RightArrow", () => MonsieurX(game) >= floorLamp, 40f));
+        game.Seconds(0.5f);
+
+        Assert.InRange(MonsieurX(game), floorLamp, floorLamp + 0.5f);
+        Assert.True(game.IsShown("ActionNotification"));
+        game.Tap("ActionBtn");
+        game.Frame();
+        Assert.Equal(1, Played(game, "sounds/lamp_click"));
+        Assert.False(game.IsShown("Step3"));
+    }
+
+    [Fact]
     public void After_the_lamps_the_third_conversation_then_the_way_out_fades_to_the_kitchen()
     {
         using var game = Boot(partie: 0);
