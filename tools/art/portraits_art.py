@@ -36,6 +36,11 @@ def _warm(d):
     return _portrait(d, [(0, CREAM_LIGHT), (0.7, HONEY_LIGHT), (1, HONEY)])
 
 
+def _down(d, gid, top, bottom):
+    """A top-to-bottom gradient of two colours."""
+    return d.linear(gid, [(0, top), (1, bottom)], x1=0, y1=0, x2=0, y2=1)
+
+
 def _skin(d, gid):
     return d.radial(gid, [(0, "#F8D9BC"), (0.7, SKIN), (1, SKIN_SHADE)], cx=0.5, cy=0.42, r=0.6)
 
@@ -73,8 +78,8 @@ def grandson_portrait():
     """A boy of about ten: tousled chestnut hair with a cowlick, freckles, a wide grin, a sage T-shirt."""
     d = Doc(SIZE, SIZE)
     clip = _warm(d)
-    shirt = d.linear("shirt", [(0, "#A6C7A3"), (1, SAGE)], x1=0, y1=0, x2=0, y2=1)
-    hair = d.linear("hair", [(0, "#A36B40"), (1, HAIR_CHESTNUT)], x1=0, y1=0, x2=0, y2=1)
+    shirt = _down(d, "shirt", "#A6C7A3", SAGE)
+    hair = _down(d, "hair", "#A36B40", HAIR_CHESTNUT)
     body = [
         path("M94,158 L126,158 L128,186 L92,186 Z", **outlined(SKIN_SHADE, SKIN_LINE)),
         path("M28,230 C30,200 50,184 84,178 Q110,192 136,178 C170,184 190,200 192,230 Z", **outlined(shirt, SAGE_DARK)),
@@ -111,8 +116,8 @@ def child_portrait():
     clip, round curious eyes looking up, a rose dress with a cream collar."""
     d = Doc(SIZE, SIZE)
     clip = _warm(d)
-    dress = d.linear("dress", [(0, "#F2BCC2"), (1, ROSE)], x1=0, y1=0, x2=0, y2=1)
-    hair = d.linear("hair", [(0, "#D07C52"), (1, HAIR_AUBURN)], x1=0, y1=0, x2=0, y2=1)
+    dress = _down(d, "dress", "#F2BCC2", ROSE)
+    hair = _down(d, "hair", "#D07C52", HAIR_AUBURN)
     body = [
         path("M96,150 L124,150 L126,178 L94,178 Z", **outlined(SKIN_SHADE, SKIN_LINE)),
         path("M36,230 C38,196 56,178 86,172 Q110,182 134,172 C164,178 182,196 184,230 Z", **outlined(dress, ROSE_DARK)),
@@ -156,8 +161,8 @@ def gentleman_portrait():
     a pencil moustache, a terracotta bow tie and a rose in his lapel."""
     d = Doc(SIZE, SIZE)
     clip = _warm(d)
-    suit = d.linear("suit", [(0, "#55739A"), (1, SUIT)], x1=0, y1=0, x2=0, y2=1)
-    hat = d.linear("hat", [(0, "#4C6A92"), (1, SUIT_DARK)], x1=0, y1=0, x2=0, y2=1)
+    suit = _down(d, "suit", "#55739A", SUIT)
+    hat = _down(d, "hat", "#4C6A92", SUIT_DARK)
     body = [
         path("M98,166 L122,166 L124,192 L96,192 Z", **outlined(SKIN_SHADE, SKIN_LINE)),
         path("M22,230 C24,202 44,188 80,182 L110,214 L140,182 C176,188 196,202 198,230 Z", **outlined(suit, SUIT_DARK)),
