@@ -50,8 +50,10 @@ public sealed record KillResult
             problems.Add("the prefs file left behind is not valid JSON");
         if (SetAside.Count > 0)
             problems.Add("a file was set aside as damaged: " + string.Join(", ", SetAside));
-        if (OpenLog.Count > 0)
-            problems.Add("opening the folder logged: " + string.Join(" / ", OpenLog));
+        // A whole save taken from a stopped write's temporary file is said as info; anything more is a fault.
+        var complaints = OpenLog.Where(l => !l.StartsWith("[info]", StringComparison.Ordinal)).ToList();
+        if (complaints.Count > 0)
+            problems.Add("opening the folder logged: " + string.Join(" / ", complaints));
         if (SavedScene != 0 && !Entered.Contains(SavedScene) && !enteredBefore.Contains(SavedScene))
             problems.Add($"\"SceneNumber\" is {SavedScene}, a scene never entered (entered: {string.Join(", ", enteredBefore.Concat(Entered).Distinct().Order())})");
         if (Errors.Contains("[error]", StringComparison.Ordinal))

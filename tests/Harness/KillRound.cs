@@ -83,7 +83,7 @@ public static class KillRound
 
         string file = Path.Combine(folder, FilePrefStore.FileName);
         bool fileLeft = File.Exists(file);
-        bool tempLeft = File.Exists(file + ".tmp");
+        bool tempLeft = Directory.GetFiles(folder, FilePrefStore.FileName + ".*.tmp").Length > 0;
         bool parses = !fileLeft || ParsesAsJson(file);
         var log = new List<string>();
         var previous = Log.Sink;

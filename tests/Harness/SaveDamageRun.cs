@@ -6,8 +6,13 @@ namespace TomAndLea.Testing;
 /// <summary>Starts the game from a damaged data folder, looks at the menu, presses play, and checks the folder after.</summary>
 public static class SaveDamageRun
 {
-    /// <summary>Damages a new folder under <paramref name="parent"/> as <paramref name="damage"/> says and plays from it.</summary>
-    public static SaveOutcome Run(SaveDamage damage, string parent)
+    /// <summary>
+    /// Damages a new folder under <paramref name="parent"/> as <paramref name="damage"/> says and plays from it,
+    /// with file modes holding as they do for a player.
+    /// </summary>
+    public static SaveOutcome Run(SaveDamage damage, string parent) => FileModes.Honoured(() => RunHere(damage, parent));
+
+    private static SaveOutcome RunHere(SaveDamage damage, string parent)
     {
         string folder = Path.Combine(parent, "data-" + Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(folder);

@@ -92,13 +92,10 @@ public static class SaveDamages
         Logged = $"\"SceneNumber\" is {scene}, not a story scene",
     };
 
-    // A good save in a folder the game may not write: its mode says read-only, and since root (which test
-    // machines often run as) ignores the mode, the temporary file's place is also taken by a folder.
+    // A good save in a folder the game may not write (the run makes the mode hold for root too).
     private static void MakeReadOnly(string folder)
     {
         File.WriteAllText(PrefsIn(folder), GoodSave);
-        Directory.CreateDirectory(PrefsIn(folder) + ".tmp");
-        File.WriteAllText(Path.Combine(PrefsIn(folder) + ".tmp", "keep"), "");
         SetReadOnly(folder, true);
     }
 
