@@ -15,7 +15,15 @@ public static class Program
     /// <summary>Runs the game; <c>--text-test</c> shows the text test scene instead.</summary>
     public static int Main(string[] args)
     {
-        PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
+        // Before anything is read: a second copy would write its own memory over the first one's progress.
+        string folder = FilePrefStore.DefaultFolder();
+        using var instance = InstanceLock.TryTake(folder);
+        if (instance is null)
+        {
+            Log.Warn(InstanceLock.AlreadyRunningMessage(folder));
+            return InstanceLock.AlreadyRunningExitCode;
+        }
+        PrefStore.Use(new FilePrefStore(folder));
         var audio = new DesktopAudioDevice();
         Services.Audio = audio;
         Services.Browser = new SystemBrowserOpener();
