@@ -7,6 +7,8 @@ namespace TomAndLea.Testing;
 /// root reads and writes past any mode, so a read-only folder or a save that may not be read would not be
 /// one there. On Linux as root, the code runs on a thread of its own that has given up the two powers that
 /// pass the modes by (capabilities are kept per thread, so the rest of the test run keeps them).
+/// The code always runs on a thread of its own with a time limit, so a start that hangs (on a named pipe,
+/// say) fails the test instead of stopping the run.
 /// </summary>
 public static class FileModes
 {
@@ -14,28 +16,33 @@ public static class FileModes
     private const int DacOverride = 1;
     private const int DacReadSearch = 2;
 
+    private static readonly TimeSpan s_limit = TimeSpan.FromMinutes(2);
+
     /// <summary>Runs <paramref name="action"/> with file modes holding and returns its result.</summary>
     public static T Honoured<T>(Func<T> action)
     {
-        if (!OperatingSystem.IsLinux() || GetEffectiveUser() != 0)
-            return action();
-
+        bool asRoot = OperatingSystem.IsLinux() && GetEffectiveUser() == 0;
         T result = default!;
         Exception? failure = null;
         var thread = new Thread(() =>
         {
             try
             {
-                DropModeOverrides();
+                if (asRoot)
+                    DropModeOverrides();
                 result = action();
             }
             catch (Exception e)
             {
                 failure = e;
             }
-        });
+        })
+        {
+            IsBackground = true,
+        };
         thread.Start();
-        thread.Join();
+        if (!thread.Join(s_limit))
+            throw new TimeoutException($"The code run with file modes holding did not finish within {s_limit.TotalMinutes} minutes: it hangs.");
         if (failure is not null)
             throw new InvalidOperationException("The code run with file modes holding failed: " + failure.Message, failure);
         return result;

@@ -255,9 +255,11 @@ public sealed class FilePrefStore : TablePrefStore
             using var stream = RegularFile.OpenRead(FilePath, out string? notRegular);
             if (stream is null)
             {
-                // A folder or a pipe holds no save to keep; the first write puts a file in its place if it can.
+                // A folder or a pipe holds no save to keep. The first write puts a file in place of a pipe; a
+                // folder stays, and the writes say they fail.
                 if (notRegular != "a folder")
-                    Log.Warn($"Saves: '{FilePath}' is {notRegular}, not a save; left it alone and started with empty prefs.");
+                    Log.Warn($"Saves: '{FilePath}' is {notRegular}, so it holds no save; started with empty prefs, "
+                        + "and the first save puts a file in its place.");
                 return;
             }
             bytes = ReadAtMost(stream, MaxFileBytes + 1);
@@ -280,8 +282,9 @@ public sealed class FilePrefStore : TablePrefStore
         {
             // The save may be whole: it is only out of reach (permissions, a failing disk). Keep it as it is.
             _unreadable = e.Message;
-            Log.Warn($"Saves: could not read '{FilePath}' ({e.Message}); left it in place, and the game goes on "
-                + "with prefs in memory without saving over it.");
+            Log.Warn($"Saves: could not read '{FilePath}' ({e.Message}); left it as it is and will not save over it "
+                + "while the game runs: the game goes on with empty prefs in memory. Let it be read again to get that "
+                + "progress back.");
             return;
         }
 

@@ -43,7 +43,7 @@ internal static class RegularFile
                 ErrNoEntry => new FileNotFoundException($"'{path}' does not exist.", path),
                 // A file where one of the folders should be: no save can be there.
                 ErrNotFolder => new DirectoryNotFoundException($"A part of '{path}' is not a folder."),
-                ErrAccess or ErrPermission => new UnauthorizedAccessException($"Access to the path '{path}' is denied ({reason})."),
+                ErrAccess or ErrPermission => new UnauthorizedAccessException(reason),
                 _ => new IOException($"'{path}' could not be opened: {reason}."),
             };
         }
@@ -62,7 +62,7 @@ internal static class RegularFile
             // Pipes, sockets and terminals cannot seek; regular files always can.
             if (!stream.CanSeek)
             {
-                notRegular = "not a regular file (a named pipe or a device)";
+                notRegular = "not a regular file (a named pipe, a socket or a device)";
                 return null;
             }
             handedOut = true;
