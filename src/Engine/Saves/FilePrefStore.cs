@@ -482,7 +482,8 @@ public sealed class FilePrefStore : TablePrefStore
             }
             else
             {
-                problem = Describe(property.Value);
+                // Any number is wrong here, whole or not, large or small.
+                problem = property.Value.ValueKind == JsonValueKind.Number ? "a number" : Describe(property.Value);
             }
 
             if (problem is null && !seen.Add(key))
