@@ -14,12 +14,20 @@ public static class GameProcess
     /// How to start the game with its saves in <paramref name="dataFolder"/>, its output read back and
     /// OpenAL pointed at a driver that does not exist (so it runs silent, as on a machine without sound).
     /// </summary>
-    public static ProcessStartInfo StartInfo(string dataFolder)
+    /// <param name="dataFolder">The saves folder.</param>
+    /// <param name="withScreen">False to start it with no screen at all: no xvfb-run, and neither DISPLAY nor WAYLAND_DISPLAY.</param>
+    public static ProcessStartInfo StartInfo(string dataFolder, bool withScreen = true)
     {
-        var info = Display.HasOwnScreen
-            ? new ProcessStartInfo("dotnet")
-            : new ProcessStartInfo(Display.XvfbRun!);
-        if (!Display.HasOwnScreen)
+        bool virtualScreen = withScreen && !Display.HasOwnScreen;
+        var info = virtualScreen
+            ? new ProcessStartInfo(Display.XvfbRun!)
+            : new ProcessStartInfo("dotnet");
+        if (!withScreen)
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        if (virtualScreen)
         {
             info.ArgumentList.Add("-a");
             info.ArgumentList.Add("dotnet");

@@ -18,7 +18,7 @@ public sealed class MainMenuWindowTests : IDisposable
         Assert.True(exitCode == 0, $"game exited with {exitCode}:\n{log}");
         Assert.True(File.Exists(shot), "no screenshot:\n" + log);
         // No sound device here (OpenAL is pointed at a driver that does not exist): silent, said once.
-        Assert.Single(log.Split('\n'), l => l.Contains("runs silent"));
+        Assert.Single(log.Split('\n'), l => l.Contains("no sound device: playing silently"));
 
         using var bitmap = SKBitmap.Decode(shot);
         Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
