@@ -19,6 +19,7 @@ public sealed class TourDirector
     private long _framesInScene;
     private int _tap;
     private int _key;
+    private int _place;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
     public TourDirector(TourPlan plan, IReadOnlyList<int> scenes)
@@ -49,6 +50,15 @@ public sealed class TourDirector
         var keys = _plan.Keys;
         while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
             game.World.Keys.Press(keys[_key++].Key);
+        var places = _plan.Places;
+        while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
+        {
+            var (name, x, _) = places[_place++];
+            if (game.World.Find(name) is { } obj)
+                obj.Transform.Position = obj.Transform.Position with { X = x };
+            else
+                Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
+        }
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -72,6 +82,7 @@ public sealed class TourDirector
         _moment = 0;
         _tap = 0;
         _key = 0;
+        _place = 0;
         _framesInScene = 0;
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
     }

@@ -5,10 +5,11 @@ namespace TomAndLea.Engine.Desktop.Platform;
 
 /// <summary>
 /// The few calls into SDL (the library MonoGame's desktop window runs on) that MonoGame does not offer: the
-/// window's flags, watching the event queue, and where the screens are. Each is null-safe: without SDL the
-/// callers fall back to what MonoGame tells.
+/// window's flags, watching the event queue, where the screens are, and any other function by name (which video
+/// driver it got, say). The library is the one MonoGame loaded, found by its usual names. Each is null-safe:
+/// without SDL the callers fall back to what MonoGame tells.
 /// </summary>
-internal static unsafe class SdlLibrary
+public static unsafe class SdlLibrary
 {
     /// <summary>SDL_WINDOW_HIDDEN.</summary>
     public const uint WindowHidden = 0x00000008;
@@ -64,6 +65,13 @@ internal static unsafe class SdlLibrary
                 screens.Add(new Rectangle(rect[0], rect[1], rect[2], rect[3]));
         }
         return screens;
+    }
+
+    /// <summary>The address of SDL function <paramref name="name"/>, or false when SDL or the function cannot be had.</summary>
+    public static bool TryGetExport(string name, out IntPtr function)
+    {
+        function = Export(name);
+        return function != IntPtr.Zero;
     }
 
     private static IntPtr Export(string name) =>

@@ -416,15 +416,6 @@ public sealed class DesktopRenderer : IDisposable
         return null;
     }
 
-    private static TextLanguage CurrentLanguage()
-    {
-        var name = PrefStore.GetString(LocalizationService.LanguageKey, LocalizationService.DefaultLanguage);
-        if (string.Equals(name, "Arabic", StringComparison.OrdinalIgnoreCase))
-            return TextLanguage.Arabic;
-        if (string.Equals(name, "Japan", StringComparison.OrdinalIgnoreCase) || string.Equals(name, "Japanese", StringComparison.OrdinalIgnoreCase))
-            return TextLanguage.Japanese;
-        if (string.Equals(name, "Korean", StringComparison.OrdinalIgnoreCase))
-            return TextLanguage.Korean;
-        return TextLanguage.Auto;
-    }
+    private static TextLanguage CurrentLanguage() =>
+        TextLanguageNames.Of(PrefStore.GetString(LocalizationService.LanguageKey, LocalizationService.DefaultLanguage));
 }
