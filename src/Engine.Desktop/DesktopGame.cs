@@ -40,6 +40,7 @@ public class DesktopGame : Game
     private SdlEventWatch? _watch;
     private double _lastSeconds;
     private HiddenPause? _pause;
+    private bool _shownOnce;
     private bool _resizing;
     private readonly WindowMemory? _memory;
     private readonly WindowPlacement _start;
@@ -194,6 +195,11 @@ public class DesktopGame : Game
         float real = (float)(now - _lastSeconds);
         _lastSeconds = now;
         bool outOfSight = WindowState.IsOutOfSight(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        // The window opens hidden for its first frames: that is the start, not the player putting it away.
+        if (!outOfSight)
+            _shownOnce = true;
+        else if (!_shownOnce)
+            outOfSight = false;
         if (outOfSight)
             _input.Discard();
         else
