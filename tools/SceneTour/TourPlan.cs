@@ -1,4 +1,5 @@
 using System.Globalization;
+using TomAndLea.Engine.Input;
 
 namespace TomAndLea.SceneTour;
 
@@ -23,17 +24,23 @@ public sealed class TourPlan
     /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
-    /// <summary>Saved ints written before the first scene loads ("Partie=2"), as an earlier game would have left them.</summary>
-    public IReadOnlyList<(string Key, int Value)> Keys { get; private init; } = Array.Empty<(string, int)>();
-
-    /// <summary>Walks on the way: the "Horizontal" axis held at a direction from one moment to another ("-1@4-7.5").</summary>
-    public IReadOnlyList<(float Direction, float From, float To)> Walks { get; private init; } = Array.Empty<(float, float, float)>();
+    /// <summary>Keys to press on the way, as a keyboard or pad gives them, and seconds into the scene ("Down@1").</summary>
+    public IReadOnlyList<(MenuKey Key, float Seconds)> Keys { get; private init; } = Array.Empty<(MenuKey, float)>();
 
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
 
+    /// <summary>Saved whole-number keys set before the first scene (another visit of a scene: "Partie=2").</summary>
+    public IReadOnlyList<(string Key, int Value)> Saved { get; private init; } = Array.Empty<(string, int)>();
+
+    /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
+    public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
+
+    /// <summary>Walks on the way: the "Horizontal" axis held at a direction from one moment to another ("-1@4-7.5").</summary>
+    public IReadOnlyList<(float Direction, float From, float To)> Walks { get; private init; } = Array.Empty<(float, float, float)>();
+
     /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--key KEY@S ...]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -43,9 +50,11 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
-        var keys = new List<(string, int)>();
-        var walks = new List<(float, float, float)>();
+        var keys = new List<(MenuKey, float)>();
         string label = "";
+        var saved = new List<(string, int)>();
+        var places = new List<(string, float, float)>();
+        var walks = new List<(float, float, float)>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -80,17 +89,26 @@ public sealed class TourPlan
                 case "--tap":
                 {
                     var tap = Next() ?? "";
-                    int at = tap.LastIndexOf('@');
-                    if (at <= 0 || !float.TryParse(tap[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
-                        || !(when >= 0f) || !float.IsFinite(when))
+                    if (!TryWhen(tap, out var name, out float when))
                     {
                         error = $"'{tap}' is not NAME@SECONDS.";
                         return null;
                     }
-                    taps.Add((tap[..at], when));
+                    taps.Add((name, when));
                     break;
                 }
                 case "--key":
+                {
+                    var press = Next() ?? "";
+                    if (!TryWhen(press, out var name, out float when) || !Enum.TryParse<MenuKey>(name, ignoreCase: true, out var key))
+                    {
+                        error = $"'{press}' is not KEY@SECONDS with a key of {string.Join(", ", Enum.GetNames<MenuKey>())}.";
+                        return null;
+                    }
+                    keys.Add((key, when));
+                    break;
+                }
+                case "--set":
                 {
                     var pair = Next() ?? "";
                     int eq = pair.IndexOf('=');
@@ -99,16 +117,31 @@ public sealed class TourPlan
                         error = $"'{pair}' is not KEY=NUMBER.";
                         return null;
                     }
-                    keys.Add((pair[..eq], value));
+                    saved.Add((pair[..eq], value));
+                    break;
+                }
+                case "--place":
+                {
+                    var place = Next() ?? "";
+                    int eq = place.IndexOf('=');
+                    int at = place.LastIndexOf('@');
+                    if (eq <= 0 || at <= eq
+                        || !float.TryParse(place[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
+                        || !float.TryParse(place[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
+                        || !(when >= 0f) || !float.IsFinite(when))
+                    {
+                        error = $"'{place}' is not NAME=X@SECONDS.";
+                        return null;
+                    }
+                    places.Add((place[..eq], x, when));
                     break;
                 }
                 case "--walk":
                 {
                     var walk = Next() ?? "";
-                    var parts = walk.Split('@', '-');
                     // "-1@4-7.5" splits into "", "1", "4", "7.5"; "1@4-7.5" into "1", "4", "7.5".
                     bool left = walk.StartsWith('-');
-                    var numbers = parts.Where(p => p.Length > 0).ToArray();
+                    var numbers = walk.Split('@', '-').Where(p => p.Length > 0).ToArray();
                     if (numbers.Length != 3
                         || !float.TryParse(numbers[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float dir)
                         || !float.TryParse(numbers[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
@@ -150,10 +183,22 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
-            Keys = keys,
-            Walks = walks,
+            Keys = keys.OrderBy(k => k.Item2).ToList(),
             Label = label,
+            Saved = saved,
+            Places = places.OrderBy(p => p.Item3).ToList(),
+            Walks = walks,
         };
+    }
+
+    // "NAME@SECONDS", the seconds a number of zero or more.
+    private static bool TryWhen(string text, out string name, out float when)
+    {
+        int at = text.LastIndexOf('@');
+        name = at > 0 ? text[..at] : "";
+        when = 0f;
+        return at > 0 && float.TryParse(text[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out when)
+            && when >= 0f && float.IsFinite(when);
     }
 
     /// <summary>The file name part of a moment: "0.5s", "3s".</summary>

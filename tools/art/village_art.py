@@ -1,7 +1,7 @@
 """The village street (five screen-wide tiles) on a spring morning, and the things on it that move or are
 shown and hidden: the post box and its birds, Lemon the dog and his fence, the flower shop's door, the envelope
-(small, in the hand and flying, and big beside the invitation card), the wind's gusts, Monsieur's startled face
-and Lemon's portrait.
+(small, in the hand and flying, and big beside the invitation card), the wind's gusts, Monsieur's startled
+face.
 
 Street places (SVG x, from the left end; the game's world x is this divided by 108): garden gate 130,
 cottage door 929, sweet shop door 1814, café door 2754, wagon 3586, village map 4169, Lemon 4860,
@@ -671,24 +671,6 @@ def monsieur_face_startled():
     return f
 
 
-def lemon_portrait():
-    d = Doc(220, 220)
-    back = d.radial("back", [(0, CREAM_LIGHT), (0.7, HONEY_LIGHT), (1, HONEY)], cx=0.5, cy=0.4, r=0.62)
-    clip = d.clip("round", [circle(110, 110, 110)])
-    d.add(circle(110, 110, 110, fill=back))
-    head = [path("M40,230 Q40,170 110,160 Q180,170 180,230 Z", **outlined(DOG, DOG_DARK, 3.5)),
-            path("M70,168 Q110,186 150,168", **line_style(TERRA, 12)), circle(110, 184, 9, **outlined(HONEY, HONEY_DARK, 2)),
-            path("M52,110 Q48,50 110,44 Q172,50 168,110 Q166,160 110,166 Q54,160 52,110 Z", **outlined(DOG, DOG_DARK, 3.5)),
-            path("M60,60 Q28,56 30,110 Q38,134 58,118 Z", **outlined(DOG_DARK, DOG_DARK, 3)),
-            path("M160,60 Q192,56 190,110 Q182,134 162,118 Z", **outlined(DOG_DARK, DOG_DARK, 3)),
-            ellipse(110, 128, 34, 26, **outlined(DOG_LIGHT, DOG_DARK, 3)),
-            ellipse(110, 114, 12, 9, fill=INK), circle(86, 92, 8, fill=INK), circle(134, 92, 8, fill=INK),
-            circle(88, 89, 2.6, fill="#FFFFFF"), circle(136, 89, 2.6, fill="#FFFFFF"),
-            path("M96,134 Q110,144 124,134", **line_style(INK, 3.5)), path("M104,140 Q108,156 118,150 Q122,140 116,138 Z", fill=ROSE)]
-    d.add(group(head, clip_path=clip))
-    return d
-
-
 def pictures():
     out = street()
     out += [("village/garden_gate_open", garden_gate_open()),
@@ -706,6 +688,5 @@ def pictures():
             ("village/envelope_big", envelope_big()),
             ("village/invitation_card", invitation_card()),
             ("village/wind_gust", wind_gust()),
-            ("characters/monsieur_face_startled", monsieur_face_startled()),
-            ("characters/lemon_portrait", lemon_portrait())]
+            ("characters/monsieur_face_startled", monsieur_face_startled())]
     return out

@@ -208,7 +208,7 @@ public sealed class VillageBuilder : ISceneBuilder
         var box = stage.Picture(VillageNames.PostBox, "village/post_box", new Vector2(PostBoxX, RoomFrame.Y(846f)), Layers.Furniture + 1);
         var wingsDown = Stage.Art("village/bird_wings_down");
         var wingsUp = Stage.Art("village/bird_wings_up");
-        stage.Part("BirdA", "village/bird_wings_down", box, Layers.Furniture + 1, order: 2, shown: false);
+        stage.Part(PostBoxBird, "village/bird_wings_down", box, Layers.Furniture + 1, order: 2, shown: false);
         var birdB = stage.Part("BirdB", "village/bird_wings_down", box, Layers.Furniture + 1, order: 2, shown: false);
         birdB.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var anim = box.AddComponent(new AnimController { Graph = VillageGraphs.PostBox(wingsUp, wingsDown) });

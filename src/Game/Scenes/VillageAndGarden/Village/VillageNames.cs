@@ -109,4 +109,7 @@ public static class VillageNames
 
     /// <summary>The planks across the cave's mouth, there until the wind has blown the envelope in.</summary>
     public const string CaveBarrier = "CaveBarrier";
+
+    /// <summary>One of the two birds about the post box on the invitation visit.</summary>
+    public const string PostBoxBird = "BirdA";
 }
