@@ -148,7 +148,7 @@ public sealed class VillageBuilder : ISceneBuilder
                 Arrows = arrows,
                 ActionNotificationManHouse = hints[ManHouseMark],
                 ManHouseCollider = houseZone,
-                CoffeeColider = coffeeZone,
+                CoffeeCollider = coffeeZone,
                 CandyCollider = candyZone,
                 ColliderDogSpace = dogZone,
                 WagonCollider = wagonZone,

@@ -124,7 +124,7 @@ public sealed class VillageDirector : SceneScript
             Face(180f);
             Refs.ColliderDogSpace.SetActive(false);
             Refs.WagonCollider.SetActive(false);
-            Refs.CoffeeColider.SetActive(false);
+            Refs.CoffeeCollider.SetActive(false);
             Refs.ManHouseCollider.SetActive(true);
             Refs.Music.Stop();
             PrefStore.SetInt(GameKeys.IndexD, 9);

@@ -19,7 +19,7 @@ public sealed record VillageRefs
     public required SceneObject ManHouseCollider { get; init; }
 
     /// <summary>The café's zone.</summary>
-    public required SceneObject CoffeeColider { get; init; }
+    public required SceneObject CoffeeCollider { get; init; }
 
     /// <summary>The sweet shop's zone.</summary>
     public required SceneObject CandyCollider { get; init; }
