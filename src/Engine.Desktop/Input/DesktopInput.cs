@@ -8,9 +8,10 @@ namespace TomAndLea.Engine.Desktop.Input;
 
 /// <summary>
 /// The desktop's devices as the game's input: the mouse or the first finger is the pointer (in virtual units
-/// through the letterbox); arrows, A/D, the left stick and the d-pad walk ("Horizontal"); Space, W, Up and pad A
-/// jump ("Jump"). Enter, Space and pad A also press the screen's next or primary button, E and pad X the action
-/// button, Escape and pad Start the close or home button; a press that clicked a button does not also jump.
+/// through the letterbox); arrows, A/D, the left stick and the d-pad walk ("Horizontal"), and with W/S they also
+/// give "Vertical" (up and down, for the cooking stick); Space, W, Up and pad A jump ("Jump"). Enter, Space and
+/// pad A also press the screen's next or primary button, E and pad X the action button, Escape and pad Start the
+/// close or home button; a press that clicked a button does not also jump.
 /// </summary>
 public sealed class DesktopInput : IInputSource
 {
@@ -83,6 +84,7 @@ public sealed class DesktopInput : IInputSource
                 horizontal = stick;
         }
         input.SetAxis("Horizontal", Math.Clamp(horizontal, -1f, 1f));
+        input.SetAxis("Vertical", Math.Clamp(Vertical(), -1f, 1f));
 
         bool jump = (space && !_spaceUsed) || _keys.IsKeyDown(Keys.W) || _keys.IsKeyDown(Keys.Up) || (padA && !_padAUsed);
         input.SetButton("Jump", jump);
@@ -93,6 +95,23 @@ public sealed class DesktopInput : IInputSource
 
     /// <summary>True while either Alt key is held.</summary>
     public bool Alt() => _keys.IsKeyDown(Keys.LeftAlt) || _keys.IsKeyDown(Keys.RightAlt);
+
+    private float Vertical()
+    {
+        float vertical = 0f;
+        if (_keys.IsKeyDown(Keys.Up) || _keys.IsKeyDown(Keys.W))
+            vertical += 1f;
+        if (_keys.IsKeyDown(Keys.Down) || _keys.IsKeyDown(Keys.S))
+            vertical -= 1f;
+        if (!_pad.IsConnected)
+            return vertical;
+        if (_pad.DPad.Up == ButtonState.Pressed)
+            vertical += 1f;
+        if (_pad.DPad.Down == ButtonState.Pressed)
+            vertical -= 1f;
+        float stick = _pad.ThumbSticks.Left.Y;
+        return MathF.Abs(stick) > StickDeadZone && MathF.Abs(stick) > MathF.Abs(vertical) ? stick : vertical;
+    }
 
     private static bool PadWentDown(ButtonState now, ButtonState before) => now == ButtonState.Pressed && before != ButtonState.Pressed;
 
