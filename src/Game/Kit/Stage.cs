@@ -5,6 +5,7 @@ using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Scripting;
+using TomAndLea.Engine.UI;
 using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Controls;
@@ -69,6 +70,23 @@ public sealed class Stage
         });
         obj.SetActive(shown);
         return obj;
+    }
+
+    /// <summary>
+    /// Makes a picture of the world tappable where it is drawn: a clear area of <paramref name="worldSize"/> (world
+    /// units) centred <paramref name="offset"/> from the object, on a world canvas of its own (child
+    /// "<c>name</c>Button"), whose button calls <paramref name="onClick"/>. It moves, turns and hides with the object;
+    /// anything on a screen canvas (the panel, the fade) covers it.
+    /// </summary>
+    public static UiButton Tappable(SceneObject obj, Vector2 worldSize, Action onClick, Vector2 offset = default)
+    {
+        var area = obj.World.Create(obj.Name + "Button", obj);
+        area.Transform.LocalPosition = new Vector3(offset, 0f);
+        area.AddComponent(new UiCanvas { Mode = CanvasMode.World });
+        area.AddComponent(new UiElement { Size = worldSize });
+        var button = area.AddComponent(new UiButton());
+        button.AddListener(onClick);
+        return button;
     }
 
     /// <summary>A trigger zone: walking into it reports to the scripts; it never blocks.</summary>
