@@ -112,8 +112,8 @@ public sealed class Stage
         Prefabs.HomeIcon.Create(World, fade, soundFades);
 
     /// <summary>The dialogue panel of the scene's conversations, with its close handler.</summary>
-    public DialoguePanelParts Panel(string scene, Func<SceneObject, SceneScript> closeHandler) =>
-        DialoguePanel.Create(World, scene, closeHandler);
+    public DialoguePanelParts Panel(string scene, Func<SceneObject, SceneScript> closeHandler, DialoguePanelOptions? options = null) =>
+        DialoguePanel.Create(World, scene, closeHandler, options);
 
     /// <summary>A walking character with its feet at <paramref name="feet"/>.</summary>
     public WalkingCharacter.Parts Walker(string name, CharacterLook look, Vector2 feet, AnimGraph? walkGraph = null, int order = 0,
