@@ -38,7 +38,7 @@ public sealed class StoryAutopilotTests
             new SceneVisit(SceneIndex.Pizza, 4, 0, 0),
             new SceneVisit(SceneIndex.HomeKitchen, 3, 2, 0),
             new SceneVisit(SceneIndex.HomeLivingRoom, 2, 2, 3),
-            new SceneVisit(SceneIndex.Morning, 2, 2, 9),
+            new SceneVisit(SceneIndex.Morning, 5, 0, 0),
         };
         Assert.Equal(expected, pilot.Visits);
     }
