@@ -83,6 +83,7 @@ PIVOTS = {
                                                    "quilt")},
     "morning/alarm_clock": (0.5, 0.06),
     "morning/teacup": (0.5, 0.1),
+    "morning/plate_omelette": (0.5, 0.25),
     "morning/monsieur_seated_look": SEATED,
 }
 

@@ -220,8 +220,8 @@ def breakfast_table():
             d.add(ellipse(px + 50 + k * 12, 132 + (k % 2) * 10, 16, 9, fill=LETTUCE if k % 2 else LETTUCE_DARK,
                           transform=f"rotate({-20 + k * 12} {px + 50 + k * 12} {132 + (k % 2) * 10})"))
         d.add(circle(px + 64, 150, 9, fill=TOMATO), circle(px + 90, 138, 8, fill=TOMATO))
-        fork = px - 200 if mine else px + 200
-        d.add(path(f"M{fork},{110} L{fork + (6 if mine else -6)},{176}", **line_style("#B9BCC6", 6)))
+        fork = px - 200
+        d.add(path(f"M{fork},{110} L{fork + 6},{176}", **line_style("#B9BCC6", 6)))
     # The toast rack with the toast she burned, the butter and the coffee pot; her saucer waits for the cup.
     tx = 960
     d.add(rrect(tx - 70, 96, 140, 16, 6, fill="#B9BCC6"))
@@ -401,6 +401,20 @@ def _egg_pan_icon(cx, cy, s):
             ellipse(cx - 4 * s, cy + 2 * s, 16 * s, 11 * s, fill=EGG_WHITE), circle(cx - 4 * s, cy + 2 * s, 6 * s, fill=EGG)]
 
 
+def plate_omelette():
+    """The omelette served on a plate with its salad, on the counter."""
+    d = Doc(300, 100)
+    d.add(ellipse(150, 70, 146, 28, fill=INK, opacity=0.12), ellipse(150, 62, 142, 30, fill="#FFFFFF"),
+          ellipse(150, 62, 110, 22, **line_style(DUSK_LIGHT, 4, 0.6)))
+    d.add(path("M70,62 Q110,28 170,44 Q186,62 140,76 Q86,80 70,62 Z", fill=GOLD),
+          path("M86,58 Q120,40 150,48", **line_style(EGG_LIGHT, 6, 0.8)))
+    for k in range(5):
+        d.add(ellipse(194 + k * 11, 54 + (k % 2) * 8, 14, 8, fill=LETTUCE if k % 2 else LETTUCE_DARK,
+                      transform=f"rotate({-20 + k * 12} {194 + k * 11} {54 + (k % 2) * 8})"))
+    d.add(circle(206, 66, 8, fill=TOMATO), circle(232, 56, 7, fill=TOMATO))
+    return d
+
+
 def cook_bar_frame():
     return pa.meal_bar_frame(icon=_egg_pan_icon)
 
@@ -413,5 +427,5 @@ def pictures():
             ("morning/postman_shadow", postman_shadow()), ("morning/pan", pan()), ("morning/egg_raw", egg_raw()),
             ("morning/omelette", omelette()), ("morning/hob_flames", hob_flames()), ("morning/salad_bowl", salad_bowl()),
             ("morning/salad_pieces", salad_pieces()), ("morning/stick_base", stick_base()), ("morning/stick_knob", stick_knob()),
-            ("morning/cook_bar_frame", cook_bar_frame())]
+            ("morning/cook_bar_frame", cook_bar_frame()), ("morning/plate_omelette", plate_omelette())]
     return out

@@ -71,7 +71,7 @@ public sealed class MorningBuilder : ISceneBuilder
         var table = TableShot(stage, () => breakfast?.CharToWalk());
 
         var cookingSound = world.Create("CookingSound", kitchen.Group).AddComponent(new SoundSource { Loop = true, Volume = 0.5f });
-        var cook = CookingShot(world, () => cooking?.ClickSalad(), () => cooking?.EndBlueBar(), kitchen.Group);
+        var cook = CookingShot(world, () => cooking?.ClickSalad(), () => cooking?.EndBlueBar(), kitchen.Group, kitchen.Served);
 
         var (downText, dateLabel) = DateCaption.Create(world);
         var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelMorning
@@ -203,22 +203,25 @@ public sealed class MorningBuilder : ISceneBuilder
             effects);
     }
 
-    private sealed record KitchenParts(SceneObject Group, SoundSource Voice);
+    private sealed record KitchenParts(SceneObject Group, SoundSource Voice, SceneObject Served);
 
-    // Downstairs, the stove's screen: the couple behind the counter, Monsieur at the stove, Madame with the salad.
+    // Downstairs, the stove's screen: the couple behind the counter, Monsieur at the stove, Madame with the salad;
+    // the table's screen (the second kitchen picture) belongs to the table's group.
     private static KitchenParts KitchenShot(Stage stage)
     {
         var group = stage.Group(KitchenObjects);
-        for (int k = 0; k < 2; k++)
-            stage.Picture("MorningKitchen" + (k + 1), "morning/kitchen_" + (k + 1), Kitchen.At(k * 1920f, 1080f), Layers.Room, group);
-        var monsieur = stage.Walker(MonsieurAtStove, CharacterLook.Monsieur, Kitchen.At(560f, 900f));
+        stage.Picture("MorningKitchen1", "morning/kitchen_1", Kitchen.At(0f, 1080f), Layers.Room, group);
+        var monsieur = stage.Walker(MonsieurAtStove, CharacterLook.Monsieur, Kitchen.At(400f, 900f));
         monsieur.Root.Transform.SetParent(group.Transform);
-        var madame = stage.Walker(MadameAtStove, CharacterLook.Madame, Kitchen.At(1380f, 900f));
+        var madame = stage.Walker(MadameAtStove, CharacterLook.Madame, Kitchen.At(1500f, 900f));
         madame.Root.Transform.SetParent(group.Transform);
         madame.Body.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         stage.Picture("Counter", "morning/counter", Kitchen.At(0f, 1080f), Layers.Front, group);
+        // The omelette on its plate once it is served.
+        var served = stage.Picture(ServedOmelette, "morning/plate_omelette", Kitchen.At(1330f, 752f), Layers.Front + 1, group);
+        served.SetActive(false);
         var voice = madame.Root.AddComponent(new SoundSource { Volume = 0.85f });
-        return new KitchenParts(group, voice);
+        return new KitchenParts(group, voice, served);
     }
 
     private sealed record TableParts(SceneObject Group, AnimController MonsieurAtTable, AnimController MadameAtTable, AnimController Cup,
@@ -228,6 +231,7 @@ public sealed class MorningBuilder : ISceneBuilder
     private static TableParts TableShot(Stage stage, Action cupDone)
     {
         var group = stage.Group(TableObjects);
+        stage.Picture("MorningKitchen2", "morning/kitchen_2", Kitchen.At(1920f, 1080f), Layers.Room, group);
         var shadow = stage.Picture(ShadowMan, "morning/postman_shadow", Kitchen.At(3600f, 526f), Layers.Furniture, group);
         shadow.AddComponent(new AnimController { Graph = MorningGraphs.Shadow() });
         shadow.SetActive(false);
@@ -260,12 +264,12 @@ public sealed class MorningBuilder : ISceneBuilder
 
     // The cooking, over the kitchen: a soft dim, the pan on its flames, the stick at the bottom left, the salad bowl
     // on the right and the bar at the top. All hidden until the kitchen's first conversation is closed.
-    private static CookingParts CookingShot(World world, Action saladTapped, Action glowEnded, SceneObject parent)
+    private static CookingParts CookingShot(World world, Action saladTapped, Action glowEnded, SceneObject parent, SceneObject served)
     {
         var canvas = UiKit.Canvas(world, PanKitchen, sortOrder: 40, parent);
         var pan = world.Create(Pan, canvas);
         pan.AddComponent(new UiGroup());
-        var panAnim = pan.AddComponent(new AnimController { Graph = MorningGraphs.Pan() });
+        var panAnim = pan.AddComponent(new AnimController { Graph = MorningGraphs.Pan(() => served.SetActive(true)) });
         UiKit.Image(pan, "CookingDim", null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height),
             Palette.Ink.WithAlpha(0.35f));
         var floor = PanAt + s_panFloor;

@@ -150,9 +150,9 @@ public static class MorningGraphs
             .Transition("Sways", "Torn").When("Close");
     }
 
-    /// <summary>The pan while cooking; "Close" serves the omelette: a last toss, then the cooking fades and the
-    /// kitchen's second conversation opens ("ActiveGameO").</summary>
-    public static AnimGraph Pan()
+    /// <summary>The pan while cooking; "Close" serves the omelette: a last toss, <paramref name="served"/> puts it
+    /// on its plate, the cooking fades and the kitchen's second conversation opens ("ActiveGameO").</summary>
+    public static AnimGraph Pan(Action served)
     {
         var cooking = new AnimClip("PanCooking", 0f)
             .Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f))
@@ -162,6 +162,7 @@ public static class MorningGraphs
             .Position(MorningNames.Omelette, AnimEase.InOut, (0f, Vector3.Zero), (0.25f, toss), (0.5f, Vector3.Zero))
             .Float<UiGroup>("", "hits", GroupHits, (0f, 0f))
             .Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f), (0.6f, 1f), (ServeSeconds, 0f))
+            .Event(0.6f, served)
             .Event(ServeSeconds, "ActiveGameO");
         return AnimGraph.Create("Pan")
             .Flag("Close")

@@ -60,6 +60,9 @@ public static class MorningNames
     /// <summary>The omelette, more visible with each stir.</summary>
     public const string Omelette = "Omelette";
 
+    /// <summary>The omelette on its plate on the counter, once served.</summary>
+    public const string ServedOmelette = "ServedOmelette";
+
     /// <summary>The stick's pad.</summary>
     public const string StickBase = "StickBase";
 
