@@ -135,7 +135,7 @@ public class DesktopGame : Game
         Log.Info($"Vector art ready ({warm.TotalMilliseconds:0} ms).");
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
-        _world = new World(_catalog, _input);
+        _world = new World(_catalog, _options.WrapInput?.Invoke(_input) ?? _input);
         _input.Shortcuts = new KeyboardShortcuts(_world);
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;

@@ -23,11 +23,18 @@ public sealed class TourPlan
     /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
+    /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
+    public float? ReadAfter { get; private init; }
+
+    /// <summary>Device axes to hold from a moment to the end of each scene ("Horizontal=1@30": a key held down).</summary>
+    public IReadOnlyList<(string Axis, float Value, float Seconds)> Holds { get; private init; } = Array.Empty<(string, float, float)>();
+
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
 
     /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS] [--read SECONDS]
+    /// [--hold AXIS=VALUE@SECONDS] [--label WORD]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -37,6 +44,8 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
+        var holds = new List<(string, float, float)>();
+        float? readAfter = null;
         string label = "";
         for (int i = 0; i < args.Count; i++)
         {
@@ -82,6 +91,34 @@ public sealed class TourPlan
                     taps.Add((tap[..at], when));
                     break;
                 }
+                case "--read":
+                {
+                    var text = Next() ?? "";
+                    if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float read) || !(read >= 0f)
+                        || !float.IsFinite(read))
+                    {
+                        error = $"'{text}' is not a number of seconds.";
+                        return null;
+                    }
+                    readAfter = read;
+                    break;
+                }
+                case "--hold":
+                {
+                    var hold = Next() ?? "";
+                    int eq = hold.IndexOf('=');
+                    int at = hold.LastIndexOf('@');
+                    if (eq <= 0 || at <= eq
+                        || !float.TryParse(hold[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+                        || !float.TryParse(hold[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
+                        || !float.IsFinite(value) || !(from >= 0f) || !float.IsFinite(from))
+                    {
+                        error = $"'{hold}' is not AXIS=VALUE@SECONDS.";
+                        return null;
+                    }
+                    holds.Add((hold[..eq], Math.Clamp(value, -1f, 1f), from));
+                    break;
+                }
                 case "--moments":
                     foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
@@ -111,6 +148,8 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
+            ReadAfter = readAfter,
+            Holds = holds,
             Label = label,
         };
     }
