@@ -48,7 +48,7 @@ public static class SceneTexts
                 if (manager.sentencei is not null)
                     keyed.Add(manager.sentencei);
                 for (int l = 0; l < manager.cardDialogue.Count && l < Languages.Count; l++)
-                    foreach (var line in manager.cardDialogue[l].dialogue.SelectMany(c => c.sentences))
+                    foreach (var line in manager.cardDialogue[l].dialogue.SelectMany(c => c.Lines))
                         texts.Add(new SceneText(name, Languages.Names[l], path + " (dialogue)", manager.sentencei?.Bold ?? false, line.text));
             }
             foreach (var opening in obj.GetComponents<OpeningPictureStory>())
@@ -56,7 +56,7 @@ public static class SceneTexts
                 if (opening.sentence is not null)
                     keyed.Add(opening.sentence);
                 for (int l = 0; l < opening.cardOpening.Count && l < Languages.Count; l++)
-                    foreach (var caption in opening.cardOpening[l].sentences)
+                    foreach (var caption in opening.cardOpening[l].Lines)
                         texts.Add(new SceneText(name, Languages.Names[l], path + " (caption)", opening.sentence?.Bold ?? false, caption));
             }
         }

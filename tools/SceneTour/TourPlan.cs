@@ -32,9 +32,15 @@ public sealed class TourPlan
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
 
+    /// <summary>Saved whole-number keys set before the first scene (another visit of a scene: "Partie=2").</summary>
+    public IReadOnlyList<(string Key, int Value)> Saved { get; private init; } = Array.Empty<(string, int)>();
+
+    /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
+    public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
+
     /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS] [--read SECONDS]
-    /// [--hold AXIS=VALUE@SECONDS] [--label WORD]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS] [--set KEY=NUMBER]
+    /// [--place NAME=X@SECONDS] [--read SECONDS] [--hold AXIS=VALUE@SECONDS] [--label WORD]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -47,6 +53,8 @@ public sealed class TourPlan
         var holds = new List<(string, float, float)>();
         float? readAfter = null;
         string label = "";
+        var saved = new List<(string, int)>();
+        var places = new List<(string, float, float)>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -106,17 +114,35 @@ public sealed class TourPlan
                 case "--hold":
                 {
                     var hold = Next() ?? "";
-                    int eq = hold.IndexOf('=');
-                    int at = hold.LastIndexOf('@');
-                    if (eq <= 0 || at <= eq
-                        || !float.TryParse(hold[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
-                        || !float.TryParse(hold[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
-                        || !float.IsFinite(value) || !(from >= 0f) || !float.IsFinite(from))
+                    if (!TryNamedAt(hold, out var axis, out float value, out float from))
                     {
                         error = $"'{hold}' is not AXIS=VALUE@SECONDS.";
                         return null;
                     }
-                    holds.Add((hold[..eq], Math.Clamp(value, -1f, 1f), from));
+                    holds.Add((axis, Math.Clamp(value, -1f, 1f), from));
+                    break;
+                }
+                case "--set":
+                {
+                    var pair = Next() ?? "";
+                    int eq = pair.IndexOf('=');
+                    if (eq <= 0 || !int.TryParse(pair[(eq + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+                    {
+                        error = $"'{pair}' is not KEY=NUMBER.";
+                        return null;
+                    }
+                    saved.Add((pair[..eq], value));
+                    break;
+                }
+                case "--place":
+                {
+                    var place = Next() ?? "";
+                    if (!TryNamedAt(place, out var name, out float x, out float when))
+                    {
+                        error = $"'{place}' is not NAME=X@SECONDS.";
+                        return null;
+                    }
+                    places.Add((name, x, when));
                     break;
                 }
                 case "--moments":
@@ -151,7 +177,25 @@ public sealed class TourPlan
             ReadAfter = readAfter,
             Holds = holds,
             Label = label,
+            Saved = saved,
+            Places = places.OrderBy(p => p.Item3).ToList(),
         };
+    }
+
+    // "NAME=NUMBER@SECONDS", with a finite number and seconds from 0 on.
+    private static bool TryNamedAt(string text, out string name, out float number, out float seconds)
+    {
+        name = "";
+        number = seconds = 0f;
+        int eq = text.IndexOf('=');
+        int at = text.LastIndexOf('@');
+        if (eq <= 0 || at <= eq
+            || !float.TryParse(text[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out number) || !float.IsFinite(number)
+            || !float.TryParse(text[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out seconds)
+            || !(seconds >= 0f) || !float.IsFinite(seconds))
+            return false;
+        name = text[..eq];
+        return true;
     }
 
     /// <summary>The file name part of a moment: "0.5s", "3s".</summary>

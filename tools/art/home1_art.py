@@ -73,6 +73,16 @@ def _inside(doc, prefix, drop=()):
     return "".join(line + "\n" for line in lines if not any(line.startswith(x) for x in drop))
 
 
+def bew_in_portrait():
+    """Bew's glow, body and eyes placed for a 220 x 220 portrait, as two groups (the glow, then Bew)."""
+    glow = _inside(bew.bew_glow(), "g")
+    # The body without its ground shadow: Bew floats in the portrait.
+    body = _inside(bew.bew_body(), "b", drop=('<ellipse cx="70" cy="145"',))
+    eyes = _inside(bew.bew_eyes_normal(), "e")
+    return [f'<g transform="translate(-22,-18) scale(0.88)">{glow}\n</g>',
+            f'<g transform="translate(15,30) scale(1.35)">{body}\n{eyes}\n</g>']
+
+
 def bew_portrait():
     """Bew for the dialogue panel: its glow, body and eyes on a night-blue disc."""
     d = Doc(220, 220)
@@ -80,13 +90,7 @@ def bew_portrait():
     disc = d.clip("round", [circle(110, 110, 110)])
     d.add(circle(110, 110, 110, fill=back))
     stars = "".join(circle(x, y, r) for x, y, r in ((40, 52, 2.5), (178, 44, 2), (186, 150, 2.5), (30, 160, 2)))
-    glow = _inside(bew.bew_glow(), "g")
-    # The body without its ground shadow: Bew floats in the portrait.
-    body = _inside(bew.bew_body(), "b", drop=('<ellipse cx="70" cy="145"',))
-    eyes = _inside(bew.bew_eyes_normal(), "e")
-    d.add(group([f'<g fill="{CREAM}" opacity="0.8">{stars}</g>',
-                 f'<g transform="translate(-22,-18) scale(0.88)">{glow}\n</g>',
-                 f'<g transform="translate(15,30) scale(1.35)">{body}\n{eyes}\n</g>'], clip_path=disc))
+    d.add(group([f'<g fill="{CREAM}" opacity="0.8">{stars}</g>'] + bew_in_portrait(), clip_path=disc))
     return d
 
 

@@ -28,9 +28,6 @@ public sealed class CreditsSceneBuilder : ISceneBuilder
     /// <summary>Seconds the camera takes to rise.</summary>
     public const float RiseSeconds = 12f;
 
-    // World pictures: 108 virtual units per world unit at the camera's size of 5.
-    private const float UnitsPerWorld = 108f;
-
     private static readonly AnimGraph s_roll = RollGraph();
     private static readonly AnimGraph s_rise = RiseGraph();
     private static readonly AnimGraph s_line = OpeningLineGraph();
@@ -42,8 +39,11 @@ public sealed class CreditsSceneBuilder : ISceneBuilder
         cameraObject.AddComponent(new Camera { BackgroundColor = Palette.Ink, OrthographicSize = 5f });
         cameraObject.AddComponent(new AnimController { Graph = s_rise });
 
-        WorldPicture(world, "CreditsSky", "credits/sky", 1944, 3240, new Vector2(0, -5), order: 0);
-        WorldPicture(world, "CreditsGarden", "credits/garden", 1944, 760, new Vector2(0, -5), order: 10);
+        // Both stand on the bottom of the first view; the camera rises up the sky.
+        var stage = new Stage(world);
+        var bottom = new Vector2(0f, -5f);
+        stage.Picture("CreditsSky", "credits/sky", bottom, Layers.Room, order: 0, pivot: new Vector2(0.5f, 0f));
+        stage.Picture("CreditsGarden", "credits/garden", bottom, Layers.Room, order: 10, pivot: new Vector2(0.5f, 0f));
 
         var canvas = UiKit.Canvas(world, "CreditsRollCanvas", sortOrder: 10);
         var pages = BuildPages(canvas);
@@ -131,14 +131,6 @@ public sealed class CreditsSceneBuilder : ISceneBuilder
         var page = CreditsLayout.Page(canvas, name);
         UiKit.Image(page, name + "Card", "ui/panel_small", at, new Vector2(900, 480));
         return page;
-    }
-
-    private static void WorldPicture(World world, string name, string art, float width, float height, Vector2 bottom, int order)
-    {
-        var obj = world.Create(name);
-        var size = new Vector2(width, height) / UnitsPerWorld;
-        obj.Transform.Position = new Vector3(bottom.X, bottom.Y + size.Y / 2f, 0f);
-        obj.AddComponent(new SpriteView { Sprite = new Sprite(art, size.X, size.Y), OrderInLayer = order });
     }
 
     private static AnimGraph RollGraph()

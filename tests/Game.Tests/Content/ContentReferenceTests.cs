@@ -59,6 +59,27 @@ public sealed class ContentReferenceTests
         Assert.True(missing.Count == 0, Report(missing));
     }
 
+    [Fact]
+    public void Every_portrait_a_speakers_file_names_is_drawn_before_a_scene_gives_its_speaker_a_line()
+    {
+        var dialogue = ContentPaths.Resolve("Dialogue");
+        var references = new List<ContentReference>();
+        foreach (var file in Directory.EnumerateFiles(dialogue, DialogueLibrary.SpeakersFileName, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            string where = Path.GetRelativePath(ContentPaths.Root, file).Replace('\\', '/');
+            foreach (var (speaker, portrait) in Portraits(file))
+            {
+                if (portrait is not null)
+                    references.Add(new ContentReference(where, "speaker " + speaker, "portrait", ContentPaths.SpriteFile(portrait)));
+            }
+        }
+
+        Assert.Contains(references, r => r.Scene == "Dialogue/speakers.json" && r.ObjectPath == "speaker gentleman");
+        Assert.Contains(references, r => r.Scene == "Dialogue/HomeLivingRoom/speakers.json" && r.ObjectPath == "speaker bew");
+        var missing = SceneContent.Missing(references);
+        Assert.True(missing.Count == 0, Report(missing));
+    }
+
     // Speaker id -> portrait name (null when the file says the speaker has none).
     private static Dictionary<string, string?> Portraits(string speakersFile)
     {

@@ -6,8 +6,8 @@ namespace TomAndLea.Game.Tests.Story;
 
 /// <summary>
 /// The home icon in the rooms of the first chapter, pressed at the awkward moments: in the middle of a conversation,
-/// and while the room is already fading out to its next scene. Either way the game goes to the menu, once, and keeps
-/// the progress, so continue reopens the room.
+/// and while the room has already started leaving for its next scene. Either way the screen darkens on the home
+/// icon's own time, the game goes to the menu, once, and keeps the progress, so continue reopens the room.
 /// </summary>
 [Collection(GameCollection.Name)]
 public sealed class HomeIconInScenesTests
@@ -60,8 +60,15 @@ public sealed class HomeIconInScenesTests
 
         game.Tap("HomeBtn");
         Assert.True(game.IsShown("ReturnHomePanel"), "the home icon did not ask");
+        // A quarter of a second to read the question: a room already leaving would darken before the home icon does.
+        game.Seconds(0.25f);
         game.Tap("YesBtn");
-        game.Seconds(6f);
+
+        // The room's own leave gives way: the screen darkens half a second after the confirm, as it always does.
+        var (toFade, toLoad) = Leaving.Time(game, SceneIndex.MainMenu);
+        Assert.InRange(toFade, 0.5 - Leaving.Slack, 0.5 + Leaving.Slack);
+        Assert.InRange(toLoad - toFade, 1.75 - Leaving.Slack, 1.75 + Leaving.Slack);
+        game.Seconds(4f);
 
         Assert.Equal(new[] { SceneIndex.MainMenu }, loads);
         foreach (var key in s_progress)

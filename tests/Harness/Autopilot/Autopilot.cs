@@ -1,3 +1,5 @@
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.Saves;
 using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing.Screen;
@@ -19,18 +21,31 @@ public sealed class Autopilot
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
 
-    private readonly GameHarness _game;
+    private readonly World _world;
+    private readonly Action _frame;
+    private readonly Func<int, ScenePlan?> _plans;
     private readonly Finger _finger;
     private readonly List<SceneVisit> _visits = new();
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
 
-    /// <summary>A pilot for a booted game.</summary>
+    /// <summary>A pilot for a booted game, playing the game's own plans.</summary>
     public Autopilot(GameHarness game)
+        : this(game.World, game.Input, game.Frame, Plans.For)
     {
-        _game = game;
-        _finger = new Finger(game);
+    }
+
+    /// <summary>
+    /// A pilot on the screen of <paramref name="world"/>, pressing through <paramref name="input"/>; <paramref name="frame"/>
+    /// runs one frame and <paramref name="plans"/> gives the plan of a scene by its build index (null: it cannot play it).
+    /// </summary>
+    public Autopilot(World world, ScriptedInput input, Action frame, Func<int, ScenePlan?> plans)
+    {
+        _world = world;
+        _frame = frame;
+        _plans = plans;
+        _finger = new Finger(world, input, frame);
     }
 
     /// <summary>Every scene entered so far, in order, with its keys after its first frame.</summary>
@@ -51,7 +66,7 @@ public sealed class Autopilot
                 Release();
                 return true;
             }
-            var plan = Plans.For(_game.Scene);
+            var plan = _plans(_world.ActiveSceneIndex);
             if (plan is null)
             {
                 Release();
@@ -64,19 +79,20 @@ public sealed class Autopilot
     }
 
     /// <summary>Plays until a load of <paramref name="scene"/> has been asked for and has happened.</summary>
-    public bool PlayUntilScene(int scene, float maxSeconds = 600f) => PlayUntil(() => _game.Scene == scene, maxSeconds);
+    public bool PlayUntilScene(int scene, float maxSeconds = 600f) => PlayUntil(() => _world.ActiveSceneIndex == scene, maxSeconds);
 
     private void NoteScene()
     {
-        if (_game.Scene == _lastScene)
+        int scene = _world.ActiveSceneIndex;
+        if (scene == _lastScene)
             return;
-        _lastScene = _game.Scene;
+        _lastScene = scene;
         Release();
         _heading = 0;
         // The new scene's scripts start on its first frame.
         Frame();
-        _visits.Add(new SceneVisit(_game.Scene, _game.GetInt(GameKeys.SceneNumber), _game.GetInt(GameKeys.Partie),
-            _game.GetInt(GameKeys.IndexD)));
+        _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
+            PrefStore.GetInt(GameKeys.IndexD)));
     }
 
     private void Step(ScenePlan plan)
@@ -169,7 +185,7 @@ public sealed class Autopilot
 
     private void Frame()
     {
-        _game.Frame();
+        _frame();
         SecondsPlayed += GameHarness.FrameTime;
         _tapCooldown -= GameHarness.FrameTime;
     }

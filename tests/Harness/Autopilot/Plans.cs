@@ -1,4 +1,8 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
+using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
 
@@ -6,33 +10,34 @@ namespace TomAndLea.Testing.Autopilot;
 public static class Plans
 {
     /// <summary>The menu: start (or continue) the game.</summary>
-    public static readonly ScenePlan MainMenu = new(0) { Taps = new PlanTap[] { "PlayBtn" } };
+    public static readonly ScenePlan MainMenu = new(SceneIndex.MainMenu) { Taps = new PlanTap[] { "PlayBtn" } };
 
     /// <summary>The opening: read every caption.</summary>
-    public static readonly ScenePlan Opening = new(1) { Taps = new PlanTap[] { "NextBtn" } };
+    public static readonly ScenePlan Opening = new(SceneIndex.Opening) { Taps = new PlanTap[] { "NextBtn" } };
 
     /// <summary>
     /// The living room: right along the room to the lamp on the table; once it glows, back left to the small light
     /// at the doorway.
     /// </summary>
-    public static readonly ScenePlan HomeLivingRoom = new(2)
+    public static readonly ScenePlan HomeLivingRoom = new(SceneIndex.HomeLivingRoom)
     {
-        Goals = new[] { "SmallLightPoint", PlanGoal.Left.WhileSeen("TableLampGlow"), "TableLamp" },
+        Goals = new[] { LivingRoomNames.DoorLight, PlanGoal.Left.WhileSeen(LivingRoomNames.TableLampGlow), LivingRoomNames.TableLamp },
         Heading = 1,
     };
 
     /// <summary>
     /// The kitchen: in the evening light, left to the fridge; in the dark after the meal, the clock, then the glowing
-    /// spot; once the light is on, right to the doorway.
+    /// spot; once the light is on, right to the doorway. The doorway is only part of the room's picture, with no mark
+    /// of its own like the living room's small light, so the way out is a direction.
     /// </summary>
-    public static readonly ScenePlan HomeKitchen = new(3)
+    public static readonly ScenePlan HomeKitchen = new(SceneIndex.HomeKitchen)
     {
         Goals = new[]
         {
-            "StepMark",
-            PlanGoal.Right.WhileSeen("Light"),
-            PlanGoal.To("ClockFace").WhileSeen("KitchenDim"),
-            PlanGoal.To("Frigo").WhileSeen("EveningLight"),
+            KitchenNames.SpotMark,
+            PlanGoal.Right.WhileSeen(KitchenNames.Light),
+            PlanGoal.To(KitchenNames.ClockFace).WhileSeen(KitchenNames.Dark),
+            PlanGoal.To(KitchenNames.Fridge).WhileSeen(KitchenNames.EveningLight),
         },
         Heading = -1,
     };
@@ -41,30 +46,30 @@ public static class Plans
     /// The meal: the glass until it is put away, then each piece where it lies on the board (the pieces are pictures
     /// of the whole board, so the plan says where on it each one is).
     /// </summary>
-    public static readonly ScenePlan Pizza = new(4)
+    public static readonly ScenePlan Pizza = new(SceneIndex.Pizza)
     {
         Taps = new PlanTap[]
         {
-            "JusObject",
-            new("PizzaPart1", new Vector2(0.56f, 0.79f)),
-            new("PizzaPart2", new Vector2(0.78f, 0.62f)),
-            new("PizzaPart3", new Vector2(0.78f, 0.44f)),
-            new("PizzaPart4", new Vector2(0.56f, 0.26f)),
-            new("PizzaPart5", new Vector2(0.39f, 0.26f)),
-            new("PizzaPart6", new Vector2(0.17f, 0.44f)),
-            new("PizzaPart7", new Vector2(0.17f, 0.62f)),
-            new("PizzaPart8", new Vector2(0.39f, 0.79f)),
+            PizzaNames.Glass,
+            new(PizzaNames.Piece(1), new Vector2(0.56f, 0.79f)),
+            new(PizzaNames.Piece(2), new Vector2(0.78f, 0.62f)),
+            new(PizzaNames.Piece(3), new Vector2(0.78f, 0.44f)),
+            new(PizzaNames.Piece(4), new Vector2(0.56f, 0.26f)),
+            new(PizzaNames.Piece(5), new Vector2(0.39f, 0.26f)),
+            new(PizzaNames.Piece(6), new Vector2(0.17f, 0.44f)),
+            new(PizzaNames.Piece(7), new Vector2(0.17f, 0.62f)),
+            new(PizzaNames.Piece(8), new Vector2(0.39f, 0.79f)),
         },
         TapPause = 0.6f,
     };
 
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
-        [0] = MainMenu,
-        [1] = Opening,
-        [2] = HomeLivingRoom,
-        [3] = HomeKitchen,
-        [4] = Pizza,
+        [SceneIndex.MainMenu] = MainMenu,
+        [SceneIndex.Opening] = Opening,
+        [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
+        [SceneIndex.HomeKitchen] = HomeKitchen,
+        [SceneIndex.Pizza] = Pizza,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

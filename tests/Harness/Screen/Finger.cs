@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Engine.Runtime;
 
 namespace TomAndLea.Testing.Screen;
 
@@ -9,16 +10,29 @@ namespace TomAndLea.Testing.Screen;
 /// </summary>
 public sealed class Finger
 {
-    private readonly GameHarness _game;
+    private readonly World _world;
+    private readonly ScriptedInput _input;
+    private readonly Action _frame;
+
+    /// <summary>A finger on the screen of <paramref name="world"/>, pressing through <paramref name="input"/>; <paramref name="frame"/> runs one frame.</summary>
+    public Finger(World world, ScriptedInput input, Action frame)
+    {
+        _world = world;
+        _input = input;
+        _frame = frame;
+    }
 
     /// <summary>A finger on <paramref name="game"/>'s screen.</summary>
-    public Finger(GameHarness game) => _game = game;
+    public Finger(GameHarness game)
+        : this(game.World, game.Input, game.Frame)
+    {
+    }
 
     /// <summary>The name of what is being held down, or null.</summary>
     public string? Holding { get; private set; }
 
     /// <summary>What the screen shows now.</summary>
-    public ScreenView Look() => ScreenView.Of(_game.World, _game.Input.PointerPosition, _game.Input.PointerDown);
+    public ScreenView Look() => ScreenView.Of(_world, _input.PointerPosition, _input.PointerDown);
 
     /// <summary>
     /// Taps <paramref name="at"/> (virtual units): down for a frame, then up for a frame. Refused, doing nothing, off the
@@ -29,12 +43,12 @@ public sealed class Finger
         if (!ScreenView.OnScreen(at) || Holding is not null)
             return TapResult.Refused;
         var top = Look().TopmostAt(at);
-        var hit = _game.World.Ui.Raycast(at);
-        _game.Input.PointerPosition = at;
-        _game.Input.PointerDown = true;
-        _game.Frame();
-        _game.Input.PointerDown = false;
-        _game.Frame();
+        var hit = _world.Ui.Raycast(at);
+        _input.PointerPosition = at;
+        _input.PointerDown = true;
+        _frame();
+        _input.PointerDown = false;
+        _frame();
         return new TapResult(true, hit?.Name, hit is not null && top is not null && top.Source == hit);
     }
 
@@ -60,11 +74,11 @@ public sealed class Finger
         if (view.RectOf(name) is not { } rect || !ScreenView.OnScreen(rect.Center))
             return false;
         var top = view.TopmostAt(rect.Center);
-        var hit = _game.World.Ui.Raycast(rect.Center);
+        var hit = _world.Ui.Raycast(rect.Center);
         if (top is null || !top.IsPartOf(name) || hit is null || top.Source != hit)
             return false;
-        _game.Input.PointerPosition = rect.Center;
-        _game.Input.PointerDown = true;
+        _input.PointerPosition = rect.Center;
+        _input.PointerDown = true;
         Holding = name;
         return true;
     }
@@ -74,7 +88,7 @@ public sealed class Finger
     {
         if (Holding is null)
             return;
-        _game.Input.PointerDown = false;
+        _input.PointerDown = false;
         Holding = null;
     }
 }

@@ -138,7 +138,7 @@ public sealed class DialogueLibrary
             return empty;
         }
         var speakers = SpeakersFor(sceneName);
-        var parsed = new List<Sentence?>?[Languages.Count];
+        var parsed = new List<Conversation?>?[Languages.Count];
         for (int i = 0; i < Languages.Count; i++)
             parsed[i] = ReadLanguage(Path.Combine(folder, Languages.Names[i] + ".json"), speakers);
 
@@ -175,7 +175,7 @@ public sealed class DialogueLibrary
                 if (conversation is null)
                 {
                     Problem($"Scene '{sceneName}': conversation {n} is unusable in {language} and has nothing to stand in for it; it shows an empty line.");
-                    conversation = new Sentence { sentences = { new Line() } };
+                    conversation = new Conversation { Lines = { new Line() } };
                 }
                 card.dialogue.Add(conversation);
             }
@@ -186,7 +186,7 @@ public sealed class DialogueLibrary
 
     // The conversations of one file; a null entry is a conversation that could not be read. Null when the
     // file is missing or unreadable as a whole.
-    private List<Sentence?>? ReadLanguage(string path, Dictionary<string, SpeakerEntry> speakers)
+    private List<Conversation?>? ReadLanguage(string path, Dictionary<string, SpeakerEntry> speakers)
     {
         using var doc = ReadJson(path, "dialogue");
         if (doc is null)
@@ -198,7 +198,7 @@ public sealed class DialogueLibrary
             Problem($"Dialogue file '{path}' has no \"conversations\" list; it is not used.");
             return null;
         }
-        var result = new List<Sentence?>();
+        var result = new List<Conversation?>();
         int n = 0;
         foreach (var item in list.EnumerateArray())
         {
@@ -208,7 +208,7 @@ public sealed class DialogueLibrary
         return result;
     }
 
-    private Sentence? ReadConversation(JsonElement item, string path, int n, Dictionary<string, SpeakerEntry> speakers)
+    private Conversation? ReadConversation(JsonElement item, string path, int n, Dictionary<string, SpeakerEntry> speakers)
     {
         if (item.ValueKind != JsonValueKind.Object || !item.TryGetProperty("lines", out var lines)
             || lines.ValueKind != JsonValueKind.Array)
@@ -216,16 +216,16 @@ public sealed class DialogueLibrary
             Problem($"Dialogue file '{path}': conversation {n} has no \"lines\" list; it is replaced.");
             return null;
         }
-        var sentence = new Sentence();
+        var sentence = new Conversation();
         int k = 0;
         foreach (var lineItem in lines.EnumerateArray())
         {
             var line = ReadLine(lineItem, path, n, k, speakers);
             if (line is not null)
-                sentence.sentences.Add(line);
+                sentence.Lines.Add(line);
             k++;
         }
-        if (sentence.sentences.Count == 0)
+        if (sentence.Lines.Count == 0)
         {
             Problem($"Dialogue file '{path}': conversation {n} has no usable line; it is replaced.");
             return null;
@@ -430,7 +430,7 @@ public sealed class DialogueLibrary
         foreach (var item in list.EnumerateArray())
         {
             if (item.ValueKind == JsonValueKind.String)
-                card.sentences.Add(item.GetString() ?? "");
+                card.Lines.Add(item.GetString() ?? "");
             else
                 Problem($"Opening file '{path}': caption {i} is not a text; it is skipped.");
             i++;

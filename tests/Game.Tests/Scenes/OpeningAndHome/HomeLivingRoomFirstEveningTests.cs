@@ -181,6 +181,23 @@ public sealed class HomeLivingRoomFirstEveningTests
     }
 
     [Fact]
+    public void A_player_who_stops_at_the_first_lamp_is_offered_the_button_and_lights_them()
+    {
+        using var game = Boot(partie: 0);
+        PlayToHandOver(game);
+        float floorLamp = game.Find("FloorLamp").Transform.Position.X;
+        Assert.True(Hold(game, "RightArrow", () => MonsieurX(game) >= floorLamp, 40f));
+        game.Seconds(0.5f);
+
+        Assert.InRange(MonsieurX(game), floorLamp, floorLamp + 0.5f);
+        Assert.True(game.IsShown("ActionNotification"));
+        game.Tap("ActionBtn");
+        game.Frame();
+        Assert.Equal(1, Played(game, "sounds/lamp_click"));
+        Assert.False(game.IsShown("Step3"));
+    }
+
+    [Fact]
     public void After_the_lamps_the_third_conversation_then_the_way_out_fades_to_the_kitchen()
     {
         using var game = Boot(partie: 0);
@@ -218,5 +235,30 @@ public sealed class HomeLivingRoomFirstEveningTests
         game.Seconds(1.6f);
         Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
         Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 0.3f));
+    }
+
+    [Fact]
+    public void Once_the_lamps_are_lit_a_sign_at_the_left_edge_shows_the_way_until_the_doorway_is_in_view()
+    {
+        using var game = Boot(partie: 0);
+        PlayToHandOver(game);
+        Assert.True(Hold(game, "RightArrow", () => game.IsShown("ActionNotification"), 40f));
+        Assert.False(game.IsShown("WayOutSign"));
+        game.Seconds(0.5f);
+        game.Tap("ActionBtn");
+        ReadConversation(game);
+
+        Assert.True(game.IsShown("WayOutSign"));
+        Assert.True(game.IsShown("WayOutLeft"));
+        Assert.False(game.IsShown("WayOutRight"));
+        Assert.Equal(110f, game.Find("WayOutSign").Transform.Position.X, 1);
+
+        // Walking to the doorway: the sign goes as soon as the doorway's light is on the screen, well before the door.
+        Assert.True(Hold(game, "LeftArrow", () => !game.IsShown("WayOutSign"), 30f));
+        var camera = game.Get<Engine.Rendering.Camera>("Main Camera");
+        float lightX = camera.WorldToScreen(game.Find("SmallLightPoint").Transform.Position).X;
+        Assert.InRange(lightX, 0f, 1920f);
+        Assert.True(MonsieurX(game) > 8f, $"the sign stayed until x {MonsieurX(game)}");
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
     }
 }

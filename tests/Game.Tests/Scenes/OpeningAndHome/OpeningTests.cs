@@ -98,7 +98,7 @@ public sealed class OpeningTests
     {
         using var game = GameHarness.Boot(SceneIndex.Opening);
         var script = game.Find("OpeningCanvas").GetComponent<OpeningPictureStory>()!;
-        script.cardOpening = new List<CardOpening> { new() { sentences = { "Only one." } } };
+        script.cardOpening = new List<CardOpening> { new() { Lines = { "Only one." } } };
         script.Language = 0;
         WaitForNext(game);
         game.Tap("NextBtn");

@@ -173,11 +173,11 @@ public sealed class KitchenBuilder : ISceneBuilder
     private static SceneObject Lights(Stage stage, bool afterMeal)
     {
         var corner = new Vector2(KitchenLeft, 0f);
-        stage.Picture("EveningLight", "home/kitchen_light", corner, Layers.Light, shown: !afterMeal);
-        var night = stage.Picture("KitchenDim", "home/kitchen_dim", corner, Layers.Light);
+        stage.Picture(EveningLight, "home/kitchen_light", corner, Layers.Light, shown: !afterMeal);
+        var night = stage.Picture(Dark, "home/kitchen_dim", corner, Layers.Light);
         var nightFade = night.AddComponent(new AnimController { Graph = KitchenGraphs.Night() });
         night.SetActive(afterMeal);
-        var light = stage.Picture("Light", "home/kitchen_light", corner, Layers.Light);
+        var light = stage.Picture(Light, "home/kitchen_light", corner, Layers.Light);
         light.AddComponent(new AnimController { Graph = KitchenGraphs.LightOn(nightFade) });
         light.SetActive(false);
         return light;

@@ -41,6 +41,15 @@ public static class KitchenNames
     /// <summary>The mark drawn on the spot.</summary>
     public const string SpotMark = "StepMark";
 
+    /// <summary>The warm light of the first evening, before the meal.</summary>
+    public const string EveningLight = "EveningLight";
+
+    /// <summary>The dark over the kitchen after the meal, until the light is switched on.</summary>
+    public const string Dark = "KitchenDim";
+
+    /// <summary>The ceiling lamp's light, switched on from the spot.</summary>
+    public const string Light = "Light";
+
     /// <summary>The doorway back to the living room.</summary>
     public const string Exit = ActionZone.ExitZoneName;
 }

@@ -85,12 +85,13 @@ public sealed class LivingRoomBuilder : ISceneBuilder
         var light80Anim = light80.AddComponent(new AnimController { Graph = LivingRoomGraphs.Light80Graph() });
         light80.SetActive(false);
 
-        var step3 = stage.Trigger(LampZone, new Vector2(43.05f, 3.2f), new Vector2(6.5f, 2f));
+        // From a step before the floor lamp to the table lamp: a player who stops at the first lamp can light them.
+        var step3 = stage.Trigger(LampZone, new Vector2(41.95f, 3.2f), new Vector2(8.7f, 2f));
         var transporter = stage.Exit(new Vector2(2.1f, 3.3f), new Vector2(2.6f, 2.2f));
         var leftWall = stage.Wall("LeftWall", new Vector2(3.9f, 5f), new Vector2(0.4f, 10f));
         var walls = stage.Wall("Walls", new Vector2(RoomWidth - 0.3f, 5f), new Vector2(0.6f, 10f), shown: false);
 
-        var hint = stage.Picture(LampHint, "props/hint_bubble", new Vector2(43.05f, 8.35f), Layers.Hint);
+        var hint = stage.Picture(LampHint, "props/hint_bubble", new Vector2(41.95f, 8.35f), Layers.Hint);
         hint.AddComponent(new AnimController { Graph = LivingRoomGraphs.BobGraph("HintBob", hint.Transform.LocalPosition, 0.12f, 1.6f) });
         hint.SetActive(false);
         var doorLight = stage.Picture(DoorLight, "props/light_point", s_room.At(240, 700), Layers.Hint);
@@ -129,6 +130,8 @@ public sealed class LivingRoomBuilder : ISceneBuilder
         var cameraRig = stage.Group("CameraRig", new Vector2(CameraAnchorX, 5f));
         var (cameraParent, camera) = stage.FollowCamera(monsieur.Root, 0f, RoomWidth, MonsieurStartX, cameraRig);
         var cameraAnim = camera.AddComponent(new AnimController { Graph = LivingRoomGraphs.CameraGraph() });
+        // From the lamps the doorway is a long walk away: its light is shown at the screen's edge until it comes into view.
+        WayOutSign.Create(world, doorLight, camera.GetComponent<Camera>()!);
 
         var (paintingAnim, paintingSound) = Painting(stage);
         var (downText, dateLabel) = Prefabs.DateCaption.Create(world);

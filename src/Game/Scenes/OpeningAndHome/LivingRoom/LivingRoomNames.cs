@@ -35,6 +35,9 @@ public static class LivingRoomNames
     /// <summary>See <see cref="FloorLamp"/>.</summary>
     public const string TableLamp = "TableLamp";
 
+    /// <summary>The table lamp's glow, shown once it is lit.</summary>
+    public const string TableLampGlow = TableLamp + "Glow";
+
     /// <summary>See <see cref="FloorLamp"/>.</summary>
     public const string WallLamp = "WallLamp";
 

@@ -102,7 +102,7 @@ public sealed class OpeningPictureStory : SceneScript
             language = Math.Clamp(language, 0, cardOpening.Count - 1);
             Language = language;
         }
-        return cardOpening[language].sentences;
+        return cardOpening[language].Lines;
     }
 
     private int CaptionCount() => Captions().Count;
