@@ -30,6 +30,9 @@ public sealed class MorningBuilder : ISceneBuilder
     /// <summary>Where the stick's knob rests on the screen, and where it is put away.</summary>
     public static readonly Vector2 KnobAt = new(250f, 250f);
 
+    /// <summary>The walking Monsieur's size at the table, matched to his seated picture.</summary>
+    public const float StandingScale = 1.2f;
+
     /// <summary>Screen centre of the pan.</summary>
     public static readonly Vector2 PanAt = new(880f, 450f);
 
@@ -245,6 +248,8 @@ public sealed class MorningBuilder : ISceneBuilder
         var walker = stage.Walker(Walker, CharacterLook.Monsieur, Kitchen.At(2480f, 900f),
             MorningGraphs.Walker(MonsieurAtTable, chair, door), order: 4);
         walker.Root.Transform.SetParent(group.Transform);
+        // The seated pictures are drawn closer than the walking figure: on his feet he keeps the size he had sitting.
+        walker.Body.Transform.LocalScale = new Vector3(StandingScale, StandingScale, 1f);
         walker.Root.AddComponent(new WalkSwitch { ObjectAnim = walker.BodyAnimator });
         var seated = stage.Picture(MonsieurAtTable, "pizza/monsieur_seated", Kitchen.At(2480f, 650f), Layers.Characters, walker.Root);
         var seatedAnim = seated.AddComponent(new AnimController { Graph = MorningGraphs.MonsieurAtTable() });

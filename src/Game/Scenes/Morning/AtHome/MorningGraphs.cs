@@ -125,13 +125,15 @@ public static class MorningGraphs
     /// <summary>The calendar pops up and sways; "Close" tears its page off, and the rest fades.</summary>
     public static AnimGraph Calendar()
     {
+        // The date is printed on the page: it comes up with it.
+        string date = MorningNames.CalendarPage + "/" + MorningNames.CalendarDate;
         var pop = new AnimClip("CalendarPops", 0.5f)
             .Scale("", AnimEase.InOut, (0f, new Vector3(0.4f, 0.4f, 1f)), (0.32f, new Vector3(1.06f, 1.06f, 1f)), (0.5f, Vector3.One))
             .Alpha("", (0f, 0f), (0.25f, 1f))
-            .Alpha(MorningNames.CalendarPage, (0f, 0f), (0.25f, 1f));
+            .Alpha(MorningNames.CalendarPage, (0f, 0f), (0.25f, 1f))
+            .Alpha(date, (0f, 0f), (0.25f, 1f));
         var sway = new AnimClip("CalendarSways", 2.4f, loop: true)
             .Rotation("", AnimEase.InOut, (0f, new Vector3(0f, 0f, -1.5f)), (1.2f, new Vector3(0f, 0f, 1.5f)), (2.4f, new Vector3(0f, 0f, -1.5f)));
-        string date = MorningNames.CalendarPage + "/" + MorningNames.CalendarDate;
         var tear = new AnimClip("CalendarTorn", 1.4f)
             .Rotation("", (0f, Vector3.Zero))
             .Position(MorningNames.CalendarPage, AnimEase.InOut, (0f, Vector3.Zero), (0.8f, new Vector3(-3.2f, 3.6f, 0f)))
