@@ -19,6 +19,7 @@ public sealed class TourDirector
     private long _framesInScene;
     private int _tap;
     private float _nextShownFor;
+    private int _key;
     private int _place;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
@@ -50,6 +51,9 @@ public sealed class TourDirector
             if (button is null || !button.Click())
                 Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        var keys = _plan.Keys;
+        while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
+            game.World.Keys.Press(keys[_key++].Key);
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {
@@ -83,6 +87,7 @@ public sealed class TourDirector
         }
         _moment = 0;
         _tap = 0;
+        _key = 0;
         _place = 0;
         _framesInScene = 0;
         _nextShownFor = 0f;
