@@ -242,11 +242,11 @@ public sealed class MorningBuilder : ISceneBuilder
         var madame = stage.Picture(MadameAtTable, "pizza/madame_seated", Kitchen.At(3160f, 650f), Layers.Characters, group);
         var madameAnim = madame.AddComponent(new AnimController { Graph = MorningGraphs.MadameAtTable() });
 
-        // Monsieur is one character: seated at first, on his feet when he leaves.
+        // Monsieur is one character: seated at first, on his feet when he leaves, passing behind her chair.
         var chair = new Vector3(Kitchen.At(2480f, 900f), 0f);
         var door = new Vector3(Kitchen.At(3640f, 940f), 0f);
         var walker = stage.Walker(Walker, CharacterLook.Monsieur, Kitchen.At(2480f, 900f),
-            MorningGraphs.Walker(MonsieurAtTable, chair, door), order: 4);
+            MorningGraphs.Walker(MonsieurAtTable, chair, door), order: -4);
         walker.Root.Transform.SetParent(group.Transform);
         // The seated pictures are drawn closer than the walking figure: on his feet he keeps the size he had sitting.
         walker.Body.Transform.LocalScale = new Vector3(StandingScale, StandingScale, 1f);
