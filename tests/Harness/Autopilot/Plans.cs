@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
@@ -65,6 +66,16 @@ public static class Plans
     };
 
     /// <summary>
+    /// The morning: the alarm clock while it rings, the calendar when it comes up, a handful of salad once the pan
+    /// shows, then the stick stirred round until the omelette is served; the table plays by itself.
+    /// </summary>
+    public static readonly ScenePlan Morning = new(SceneIndex.Morning)
+    {
+        Taps = new PlanTap[] { MorningNames.AlarmRing, MorningNames.Calendar, PlanTap.OnceOn(MorningNames.Salad) },
+        Stir = MorningNames.Knob,
+    };
+
+    /// <summary>
     /// The village street. First walk: right to the seedling wagon, then back left to the garden gate once it stands
     /// open. Invitation visit: to the birds at the post box, the invitation's button, then right after the envelope
     /// (its picture in the corner) to the cave. Back from the garden: to the flower shop's door.
@@ -91,6 +102,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.Morning] = Morning,
         [SceneIndex.Village] = Village,
     };
 
