@@ -1,0 +1,361 @@
+"""The couple's garden on a bright morning (scene 7) and the close views of its two errands: the memory cards
+(scene 8) and the planting (scene 9). Everything here is named garden/...
+
+The garden is two screen-wide tiles (garden_1, garden_2) drawn once in garden coordinates: the back of the
+house on the left (x 0-600), the vegetable bed's place (around x 1080), the apple tree and the bench
+(x 1500-2100), the flower bed's place (around x 2570) and the gate (x 3600-3800). The beds and the gate are
+pictures of their own so the scene can change them. The path the characters walk on runs at y 842.
+"""
+
+import math
+import random
+
+from homekit import *  # noqa: F401,F403
+from wide_picture import Wide
+import menu_art
+
+W = 3840
+H = 1080
+FLOOR = FLOOR_Y
+
+SKY_TOP = "#9CC3D8"
+SKY_LOW = "#F6EEDC"
+GRAVEL = "#E8D6B0"
+GRAVEL_DARK = "#D4BC8E"
+SOIL = "#6E4A33"
+SOIL_DARK = "#573826"
+SOIL_LIGHT = "#8A6246"
+SOIL_WET = "#4A2F20"
+STONE = "#D6CFC2"
+STONE_DARK = "#B3AA99"
+FLOWER_YELLOW = "#F6C94C"
+FLOWER_BLUE = "#7FA6D9"
+FLOWER_BLUE_DARK = "#5A80B8"
+
+
+# ---------------------------------------------------------------- small shapes shared by the pictures
+
+def _flower(x, y, r, petal, centre):
+    return menu_art._flower(x, y, r, petal, centre)
+
+
+def _leaf(x, y, rx, ry, rot, fill=LEAF, vein=None):
+    out = [ellipse(x, y, rx, ry, transform=f"rotate({rot} {x} {y})", fill=fill)]
+    if vein:
+        out.append(path(f"M{x - rx * 0.7:.1f},{y} L{x + rx * 0.7:.1f},{y}", transform=f"rotate({rot} {x} {y})",
+                        **line_style(vein, 2, 0.7)))
+    return out
+
+
+def _tuft(x, y, s=1.0, color=LEAF):
+    return path(f"M{x},{y} Q{x + 4 * s:.1f},{y - 26 * s:.1f} {x + 14 * s:.1f},{y - 34 * s:.1f} "
+                f"M{x + 9 * s:.1f},{y + 2} Q{x + 14 * s:.1f},{y - 22 * s:.1f} {x + 28 * s:.1f},{y - 26 * s:.1f} "
+                f"M{x + 18 * s:.1f},{y + 2} Q{x + 24 * s:.1f},{y - 16 * s:.1f} {x + 40 * s:.1f},{y - 16 * s:.1f}",
+                **line_style(color, 4 * s))
+
+
+def _bloom(cx, cy, r, petal, centre, stem_to=None, leaves=True):
+    """A garden flower on a stem, head at (cx, cy)."""
+    out = []
+    if stem_to is not None:
+        out.append(path(f"M{cx},{stem_to} Q{cx - r * 0.4:.1f},{(cy + stem_to) / 2:.1f} {cx},{cy}", **line_style(LEAF_DARK, max(3, r * 0.35))))
+        if leaves:
+            my = (cy + stem_to) / 2 + r
+            out += _leaf(cx - r * 0.9, my, r * 0.8, r * 0.32, -30, LEAF)
+            out += _leaf(cx + r * 0.9, my + r * 0.6, r * 0.8, r * 0.32, 30, SAGE)
+    out += _flower(cx, cy, r, petal, centre)
+    return out
+
+
+# ---------------------------------------------------------------- the wide garden
+
+def _sky(w):
+    sky = w.linear("gsky", [(0, SKY_TOP), (0.45, "#C9DFE3"), (0.75, SKY_LOW), (1, SKY_LOW)], x1=0, y1=0, x2=0, y2=700,
+                   units="userSpaceOnUse")
+    w.add(0, W, rect(0, 0, W, 720, fill=sky))
+    sun = w.radial("gsun", [(0, "#FFF8E0", 0.95), (0.3, HONEY_LIGHT, 0.5), (1, HONEY_LIGHT, 0)])
+    w.add(2900, 3500, circle(3200, 170, 300, fill=sun), circle(3200, 170, 70, fill="#FFF6DA"))
+    for cx, cy, s in ((380, 150, 1.0), (1250, 110, 0.8), (2050, 190, 1.1), (2750, 90, 0.7), (3560, 260, 0.8)):
+        w.add(cx - 160 * s, cx + 160 * s, menu_art._cloud(cx, cy, s, "#FFFFFF", 0.8))
+
+
+def _hills(w):
+    far = w.linear("gfar", [(0, "#BCD3B0"), (1, "#A8C69A")], x1=0, y1=0, x2=0, y2=1)
+    w.add(0, W, path("M0,600 C300,540 560,560 860,590 C1160,620 1420,540 1760,550 C2100,560 2300,610 2640,590 "
+                     "C2980,570 3260,520 3540,540 C3700,552 3780,570 3840,576 L3840,720 L0,720 Z", fill=far))
+    for x, y, r in ((700, 575, 40), (760, 585, 30), (1900, 548, 46), (1960, 560, 34), (3100, 546, 42)):
+        w.add(x - r, x + r, circle(x, y, r, fill="#93B88A"), rect(x - 4, y + r - 10, 8, 24, fill=BROWN, opacity=0.6))
+
+
+def _hedge_and_fence(w):
+    """A hedge along the back of the garden with a low picket fence in front of it."""
+    rnd = random.Random(707)
+    hedge = w.linear("ghedge", [(0, "#6FA472"), (1, LEAF)], x1=0, y1=0, x2=0, y2=1)
+    x = 560
+    while x < W:
+        r = rnd.randint(44, 70)
+        w.add(x - r, x + r, circle(x, 640 - rnd.randint(0, 26), r, fill=hedge))
+        x += rnd.randint(50, 80)
+    w.add(560, W, rect(560, 640, W - 560, 60, fill=LEAF))
+    for k in range(60):
+        hx = 600 + k * 54 + rnd.randint(-10, 10)
+        w.add(hx - 8, hx + 8, circle(hx, 620 + rnd.randint(-10, 30), rnd.randint(5, 9), fill=SAGE, opacity=0.5))
+    # The fence: cream pickets with two rails.
+    rails = []
+    for y in (676, 716):
+        rails.append(rect(600, y, W - 600, 12, rx=4, fill=CREAM_DARK))
+    w.add(600, W, *rails)
+    for px in range(620, W, 46):
+        w.add(px, px + 30, path(f"M{px},{744} L{px},{668} L{px + 14},{652} L{px + 28},{668} L{px + 28},{744} Z", fill=CREAM_LIGHT),
+              rect(px + 20, 668, 8, 76, fill=CREAM_DARK, opacity=0.6))
+
+
+def _lawn(w):
+    lawn = w.linear("glawn", [(0, "#A7C98F"), (0.5, SAGE), (1, "#6FA36F")], x1=0, y1=700, x2=0, y2=1080,
+                    units="userSpaceOnUse")
+    w.add(0, W, rect(0, 696, W, 384, fill=lawn))
+    w.add(0, W, rect(0, 744, W, 10, fill=INK, opacity=0.06))
+    # The gravel path the characters walk on.
+    gravel = w.linear("ggravel", [(0, GRAVEL_DARK), (0.2, GRAVEL), (1, "#EEDFBF")], x1=0, y1=0, x2=0, y2=1)
+    w.add(0, W, path("M0,806 C640,798 1280,812 1920,804 C2560,796 3200,810 3840,802 L3840,884 C3200,892 2560,878 1920,886 "
+                     "C1280,894 640,880 0,888 Z", fill=gravel))
+    rnd = random.Random(808)
+    for k in range(170):
+        x = rnd.randint(0, W)
+        y = rnd.randint(818, 878)
+        w.add(x - 8, x + 8, ellipse(x, y, rnd.randint(4, 8), rnd.randint(2, 4), fill=rnd.choice((GRAVEL_DARK, "#F6EBD2", STONE)),
+                                    opacity=0.8))
+    w.add(0, W, path("M0,888 C640,880 1280,894 1920,886 C2560,878 3200,892 3840,884", **line_style("#8FB27F", 6, 0.6)))
+    near = w.linear("gnear", [(0, INK, 0), (1, INK, 0.1)], x1=0, y1=0, x2=0, y2=1)
+    w.add(0, W, rect(0, 980, W, 100, fill=near))
+    for k in range(46):
+        x = 30 + k * 84 + rnd.randint(-20, 20)
+        w.add(x, x + 44, _tuft(x, 1030 + rnd.randint(-40, 30), rnd.uniform(0.8, 1.3), rnd.choice((LEAF, "#5F9A66", SAGE_DARK))))
+    for k in range(22):
+        x = 80 + k * 176 + rnd.randint(-40, 40)
+        y = 930 + rnd.randint(0, 110)
+        petal = rnd.choice(("#FFFFFF", HONEY_LIGHT, ROSE))
+        w.add(x - 10, x + 10, *_flower(x, y, 5, petal, HONEY))
+    for k in range(30):
+        x = 620 + k * 110 + rnd.randint(-30, 30)
+        w.add(x, x + 44, _tuft(x, 768 + rnd.randint(0, 20), 0.7, "#7FAE78"))
+
+
+def _house(w):
+    """The back of the house: cream wall, terracotta roof, the back door with its step, a window, a rain barrel."""
+    wall = w.linear("gwall", [(0, "#F8E6C6"), (1, "#E6D0AE")], x1=0, y1=0, x2=1, y2=0)
+    roof = w.linear("groof", [(0, "#EC8B6C"), (1, TERRA_DARK)], x1=0, y1=0, x2=1, y2=0.7)
+    glass = w.radial("gglass", [(0, "#E9F3F5"), (0.7, "#BFD8E0"), (1, "#9CC3D8")], cx=0.4, cy=0.4, r=0.8)
+    items = [
+        ellipse(300, 846, 340, 30, fill=INK, opacity=0.14),
+        rect(0, 300, 540, 546, fill=wall),
+        rect(0, 300, 540, 28, fill="#D9BFA0", opacity=0.6),
+        path("M-40,318 L560,318 Q586,318 572,300 L380,120 Q360,104 340,120 L-40,170 Z", fill=roof),
+        path("M-40,318 L560,318", **line_style(TERRA_DARK, 8)),
+    ]
+    for y, x1, x2 in ((200, 250, 450), (250, 100, 500), (290, -20, 540)):
+        items.append(path(f"M{x1},{y} L{x2},{y}", **line_style(TERRA_DARK, 3, 0.3)))
+    # Chimney.
+    items += [rect(120, 120, 56, 110, rx=6, fill=TERRA_DARK), rect(112, 110, 72, 20, rx=8, fill=CREAM_DARK)]
+    # Window with shutters (the kitchen, where breakfast was).
+    items += menu_art._window(w, 90, 430, 120, 140, glass)
+    # Back door, its step and a lamp.
+    items += [
+        path("M300,846 L300,560 Q300,500 370,500 Q440,500 440,560 L440,846 Z", fill=LEAF),
+        path("M316,846 L316,566 Q316,516 370,516 Q424,516 424,566 L424,846", **line_style(LEAF_DARK, 4, 0.7)),
+        rect(330, 600, 80, 90, rx=8, fill=glass, opacity=0.9),
+        path("M370,600 L370,690 M330,645 L410,645", **line_style(LEAF_DARK, 4)),
+        circle(420, 730, 7, fill=HONEY),
+        rect(280, 840, 180, 18, rx=6, fill=CREAM_DARK),
+        rect(292, 856, 156, 12, rx=5, fill=STONE_DARK),
+    ]
+    # Climbing rose round the door.
+    items.append(path("M292,846 C280,780 300,720 284,660 C272,610 292,560 320,520", **line_style(LEAF_DARK, 4)))
+    for x, y in ((286, 800), (294, 740), (282, 680), (292, 620), (306, 560)):
+        items += _leaf(x + 12, y + 4, 10, 5, 20)
+        items += _flower(x, y - 6, 7, ROSE, "#F6D0D5")
+    # Rain barrel and a terracotta pot of herbs by the wall.
+    barrel = w.linear("gbarrel", [(0, WOOD_LIGHT), (0.5, WOOD), (1, WOOD_DARK)], x1=0, y1=0, x2=1, y2=0)
+    items += [
+        ellipse(520, 848, 70, 12, fill=INK, opacity=0.2),
+        path("M462,846 L456,720 Q520,706 584,720 L578,846 Z", fill=barrel),
+        path("M458,750 Q520,738 582,750 M461,810 Q520,798 579,810", **line_style(INK, 6, 0.45)),
+        ellipse(520, 720, 64, 12, fill="#7FA6B8"),
+        path("M500,700 L500,640 Q500,630 510,630 L540,630", **line_style(STONE_DARK, 10)),
+    ]
+    items += [path("M150,846 L160,790 L230,790 L240,846 Z", fill=TERRA), rect(148, 780, 94, 16, rx=6, fill=TERRA_DARK)]
+    for k in range(7):
+        a = -90 + (k - 3) * 22
+        ex = 195 + 50 * math.cos(math.radians(a))
+        ey = 780 + 60 * math.sin(math.radians(a))
+        items.append(path(f"M195,784 Q{(195 + ex) / 2:.0f},{(784 + ey) / 2 - 8:.0f} {ex:.0f},{ey:.0f}", **line_style(LEAF, 5)))
+        items.append(ellipse(round(ex), round(ey), 9, 5, fill=SAGE))
+    w.add(-40, 600, *items)
+
+
+def _tree_and_bench(w):
+    canopy = w.radial("gcanopy", [(0, SAGE), (0.6, "#6A9E6E"), (1, LEAF)], cx=0.65, cy=0.35, r=0.75)
+    bark = w.linear("gbark", [(0, BROWN_LIGHT), (1, BROWN_DARK)], x1=0, y1=0, x2=1, y2=0)
+    items = [
+        ellipse(1760, 842, 260, 30, fill=INK, opacity=0.16),
+        path("M1716,844 C1728,760 1736,640 1730,470 L1790,470 C1784,640 1794,760 1810,844 Z", fill=bark),
+        path("M1746,520 C1720,470 1680,430 1630,410 M1772,540 C1800,480 1850,450 1900,436", **line_style(BROWN, 22)),
+        path("M1764,820 C1760,720 1758,620 1760,500", **line_style(BROWN_DARK, 5, 0.45)),
+    ]
+    for x, y, r in ((1600, 340, 150), (1760, 220, 170), (1920, 330, 150), (1680, 430, 120), (1860, 440, 120),
+                    (1500, 420, 100), (2020, 430, 96)):
+        items.append(circle(x, y, r, fill=canopy))
+    for x, y, r in ((1800, 160, 60), (1940, 280, 46), (1620, 290, 44), (1700, 390, 40)):
+        items.append(circle(x, y, r, fill=SAGE, opacity=0.45))
+    for x, y in ((1580, 360), (1680, 300), (1820, 270), (1900, 380), (1760, 420), (1990, 430), (1540, 450), (1650, 460)):
+        items += [circle(x, y, 15, fill=TERRA), circle(x - 4, y - 5, 4, fill="#FFFFFF", opacity=0.45),
+                  path(f"M{x},{y - 14} L{x + 3},{y - 22}", **line_style(BROWN_DARK, 3))]
+    # A fallen apple and a basket under the tree.
+    items += [circle(1650, 848, 13, fill=TERRA), circle(1646, 843, 3, fill="#FFFFFF", opacity=0.45)]
+    # The bench.
+    items += [
+        ellipse(2000, 846, 150, 14, fill=INK, opacity=0.16),
+        rect(1896, 788, 16, 58, rx=6, fill=BROWN_DARK), rect(2090, 788, 16, 58, rx=6, fill=BROWN_DARK),
+        rect(1880, 730, 240, 16, rx=8, fill=BROWN), rect(1880, 754, 240, 14, rx=7, fill=BROWN),
+        rect(1900, 720, 14, 72, rx=6, fill=BROWN_DARK), rect(2088, 720, 14, 72, rx=6, fill=BROWN_DARK),
+        rect(1872, 782, 258, 18, rx=9, fill=BROWN_LIGHT), rect(1880, 784, 244, 5, rx=3, fill="#C08C64", opacity=0.8),
+    ]
+    w.add(1380, 2140, *items)
+
+
+def _far_corner(w):
+    """Behind the flower bed and towards the gate: a birdhouse on a post and lavender bushes along the fence."""
+    items = [
+        rect(3170, 560, 12, 200, fill=WOOD_DARK),
+        path("M3130,560 L3176,520 L3222,560 Z", fill=TERRA),
+        rect(3140, 560, 72, 60, rx=6, fill=WOOD_LIGHT),
+        circle(3176, 588, 12, fill=BROWN_DARK),
+    ]
+    rnd = random.Random(909)
+    for k in range(9):
+        x = 2250 + k * 120 + rnd.randint(-20, 20)
+        items.append(ellipse(x, 752, 60, 34, fill="#7FAE78"))
+        for j in range(7):
+            sx = x - 40 + j * 13
+            sy = 724 - rnd.randint(0, 34)
+            items.append(path(f"M{sx},{748} L{sx + 2},{sy}", **line_style(LEAF_DARK, 2.5)))
+            items.append(ellipse(sx + 2, sy - 6, 4, 10, fill=rnd.choice((LAVENDER, LAVENDER_DARK, LAVENDER_LIGHT))))
+    w.add(2180, 3260, *items)
+
+
+def garden_wide():
+    w = Wide(W, H)
+    _sky(w)
+    _hills(w)
+    _hedge_and_fence(w)
+    _lawn(w)
+    _far_corner(w)
+    _tree_and_bench(w)
+    _house(w)
+    return w
+
+
+# ---------------------------------------------------------------- the beds and the gate
+
+def vegetable_bed():
+    """A raised wooden bed: lettuces, carrot tops, a row of leeks and two tomato plants on canes. 640 x 260."""
+    d = Doc(640, 260)
+    wood = d.linear("vwood", [(0, WOOD_LIGHT), (1, WOOD_DARK)], x1=0, y1=0, x2=0, y2=1)
+    d.add(soft_shadow(d, "vsh", 320, 246, 320, 18, 0.3))
+    # Tomato canes at the back.
+    for x in (110, 530):
+        d.add(path(f"M{x},{200} L{x},{30}", **line_style(WOOD_DARK, 6)))
+        for k in range(5):
+            y = 60 + k * 28
+            d.add(*_leaf(x + (-18 if k % 2 else 18), y, 22, 10, -30 if k % 2 else 30, LEAF, SAGE))
+        for y, dx in ((80, 14), (122, -16), (150, 12)):
+            d.add(circle(x + dx, y, 13, fill=TERRA), circle(x + dx - 4, y - 4, 3.5, fill="#FFFFFF", opacity=0.5),
+                  path(f"M{x + dx - 6},{y - 12} L{x + dx},{y - 8} L{x + dx + 6},{y - 12}", **line_style(LEAF_DARK, 3)))
+    # Soil and the planks.
+    d.add(path("M20,150 L620,150 L620,170 L20,170 Z", fill=SOIL_DARK))
+    d.add(path("M24,156 Q320,140 616,156 L616,178 L24,178 Z", fill=SOIL))
+    # Lettuces.
+    for x in (170, 250, 330):
+        for k in (-1, 0, 1):
+            d.add(ellipse(x + k * 18, 150, 20, 15, transform=f"rotate({k * 28} {x + k * 18} 150)", fill=LEAF))
+        d.add(circle(x, 142, 19, fill=SAGE), circle(x, 138, 10, fill="#B4CF9C"))
+    # Carrot tops.
+    for x in (400, 436, 472):
+        for k in (-1, 0, 1):
+            d.add(path(f"M{x},160 Q{x + k * 12},{128} {x + k * 18},{104}", **line_style(LEAF, 5)))
+        d.add(ellipse(x, 162, 10, 6, fill=TERRA))
+    d.add(rrect(12, 168, 616, 70, 10, fill=wood))
+    d.add(path("M12,204 L628,204", **line_style(WOOD_DARK, 4, 0.6)))
+    for x in (60, 320, 580):
+        d.add(rect(x - 3, 176, 6, 54, rx=3, fill=WOOD_DARK, opacity=0.35))
+    d.add(rrect(18, 172, 604, 8, 4, fill="#FFFFFF", opacity=0.18))
+    return d
+
+
+def _flower_bed(planted):
+    """Madame's flower bed edged with round stones; three bare spots wait in the middle, or hold the new flowers."""
+    d = Doc(600, 240)
+    d.add(soft_shadow(d, "fsh", 300, 228, 300, 16, 0.28))
+    d.add(ellipse(300, 170, 290, 56, fill=SOIL_DARK))
+    d.add(ellipse(300, 164, 280, 50, fill=SOIL))
+    rnd = random.Random(321)
+    for k in range(30):
+        x = rnd.randint(40, 560)
+        y = rnd.randint(130, 200)
+        d.add(ellipse(x, y, 6, 3, fill=SOIL_LIGHT, opacity=0.6))
+    # Old flowers at both ends: roses, daisies, lavender.
+    for x, y, r, petal, centre in ((70, 110, 14, ROSE, "#F6D0D5"), (110, 80, 12, "#FFFFFF", HONEY), (60, 150, 11, TERRA, HONEY),
+                                   (140, 130, 12, LAVENDER, CREAM_LIGHT), (470, 124, 12, "#FFFFFF", HONEY),
+                                   (520, 86, 14, ROSE, "#F6D0D5"), (548, 140, 11, HONEY, CREAM_LIGHT), (450, 80, 10, TERRA, HONEY)):
+        d.add(*_bloom(x, y, r, petal, centre, stem_to=y + 60))
+    # The three spots (left, centre, right).
+    spots = ((220, 168), (300, 172), (380, 168))
+    if planted:
+        for (x, y), (petal, centre) in zip(spots, ((FLOWER_YELLOW, BROWN), (ROSE, HONEY), (FLOWER_BLUE, HONEY_LIGHT))):
+            d.add(ellipse(x, y + 4, 26, 9, fill=SOIL_WET))
+            d.add(*_bloom(x, y - 64, 14, petal, centre, stem_to=y))
+    else:
+        for x, y in spots:
+            d.add(ellipse(x, y + 2, 28, 10, fill=SOIL_LIGHT), ellipse(x, y, 20, 6, fill="#9A7456"))
+    # Stones round the edge, the front row last.
+    for k in range(19):
+        a = math.radians(180 + k * 10)
+        x = 300 + 292 * math.cos(a)
+        y = 168 + 58 * math.sin(a)
+        d.add(ellipse(round(x), round(y), 22, 12, fill=STONE_DARK))
+    for k in range(19):
+        a = math.radians(k * 10)
+        x = 300 + 292 * math.cos(a)
+        y = 170 + 58 * math.sin(a)
+        d.add(ellipse(round(x), round(y), 26, 15, fill=STONE), ellipse(round(x) - 6, round(y) - 5, 10, 4, fill="#FFFFFF", opacity=0.4))
+    return d
+
+
+def gate():
+    """The wooden garden gate, standing open towards the village. 300 x 460; posts at x 40 and 260."""
+    d = Doc(300, 460)
+    wood = d.linear("gtw", [(0, WOOD_LIGHT), (1, WOOD)], x1=0, y1=0, x2=1, y2=0)
+    d.add(soft_shadow(d, "gtsh", 150, 446, 150, 14, 0.25))
+    for x in (26, 244):
+        d.add(rrect(x, 70, 30, 380, 8, fill=WOOD_DARK), rrect(x - 6, 58, 42, 22, 8, fill=WOOD))
+    d.add(path("M40,80 Q150,10 260,80", **line_style(WOOD_DARK, 12)))
+    for x in (80, 140, 200):
+        d.add(*_bloom(x, 60 if x == 140 else 72, 10, ROSE, "#F6D0D5"))
+    # The door, swung open towards us: a narrow slanted frame on the right post.
+    d.add(path("M256,140 L290,160 L290,440 L256,430 Z", fill=wood))
+    d.add(path("M256,190 L290,204 M256,380 L290,390", **line_style(WOOD_DARK, 6, 0.7)))
+    return d
+
+
+# ---------------------------------------------------------------- everything, by name
+
+def pictures():
+    w = garden_wide()
+    out = [(f"garden/garden_{k + 1}", w.tile(k * 1920, 1920)) for k in range(2)]
+    out += [
+        ("garden/vegetable_bed", vegetable_bed()),
+        ("garden/flower_bed", _flower_bed(False)),
+        ("garden/flower_bed_planted", _flower_bed(True)),
+        ("garden/gate", gate()),
+    ]
+    return out
