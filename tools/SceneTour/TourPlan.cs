@@ -20,7 +20,7 @@ public sealed class TourPlan
     /// <summary>Moments in seconds after each scene loads.</summary>
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
-    /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
+    /// <summary>Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>

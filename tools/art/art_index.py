@@ -35,6 +35,7 @@ PIVOTS = {
     "bew/gift_lid": (0.5, 0.188),
     "bew/magic_wand": (0.5, 0.059),
     "garden/garden_1": BOTTOM_LEFT,
+    "garden/table_view": BOTTOM_LEFT,
     "garden/garden_2": BOTTOM_LEFT,
     "garden/vegetable_bed": (0.5, 0.09),
     "garden/flower_bed": (0.5, 0.05),

@@ -347,6 +347,273 @@ def gate():
     return d
 
 
+# ---------------------------------------------------------------- the memory cards (scene 8)
+
+CARD = 176
+
+
+def table_view():
+    """The garden table under the apple tree, seen close: the game boards lie on it. 1920 x 1080, opaque."""
+    d = Doc(1920, 1080)
+    sky = d.linear("tsky", [(0, SKY_TOP), (0.6, "#CFE3E6"), (1, SKY_LOW)], x1=0, y1=0, x2=0, y2=620, units="userSpaceOnUse")
+    d.add(rect(0, 0, 1920, 1080, fill=sky))
+    for cx, cy, sc in ((1450, 140, 1.0), (620, 90, 0.7), (1800, 260, 0.6)):
+        d.add(menu_art._cloud(cx, cy, sc, "#FFFFFF", 0.8))
+    d.add(path("M0,560 C300,520 620,540 980,556 C1340,572 1640,520 1920,530 L1920,700 L0,700 Z", fill="#B6CFA8"))
+    rnd = random.Random(515)
+    x = -20
+    while x < 1960:
+        r = rnd.randint(60, 90)
+        d.add(circle(x, 640 - rnd.randint(0, 30), r, fill="#6FA472"))
+        x += rnd.randint(70, 100)
+    lawn = d.linear("tlawn", [(0, "#A7C98F"), (1, "#6FA36F")], x1=0, y1=640, x2=0, y2=1080, units="userSpaceOnUse")
+    d.add(rect(0, 660, 1920, 420, fill=lawn))
+    # The apple tree's canopy over the top left, apples and all.
+    canopy = d.radial("tcanopy", [(0, SAGE), (0.6, "#6A9E6E"), (1, LEAF)], cx=0.6, cy=0.4, r=0.75)
+    for cx, cy, r in ((80, 60, 260), (360, -20, 240), (600, 30, 170), (-40, 300, 180)):
+        d.add(circle(cx, cy, r, fill=canopy))
+    for cx, cy in ((200, 120), (420, 90), (560, 150), (80, 260), (300, 200)):
+        d.add(circle(cx, cy, 22, fill=TERRA), circle(cx - 6, cy - 7, 6, fill="#FFFFFF", opacity=0.45))
+    # The table in perspective, narrower than the screen so the couple stand on the lawn either side of it.
+    top = d.linear("ttop", [(0, WOOD_LIGHT), (1, WOOD)], x1=0, y1=0, x2=0, y2=1)
+    d.add(ellipse(960, 1050, 640, 34, fill=INK, opacity=0.16))
+    for x in (470, 1450):
+        d.add(rect(x - 20, 940, 40, 110, rx=8, fill=WOOD_DARK))
+    d.add(path("M520,250 L1400,250 L1560,930 L360,930 Z", fill=top))
+    for k in range(1, 6):
+        xa = 520 + k * 880 / 6
+        xb = 360 + k * 1200 / 6
+        d.add(path(f"M{xa:.0f},252 L{xb:.0f},928", **line_style(WOOD_DARK, 4, 0.35)))
+    d.add(path("M360,930 L1560,930 L1560,966 L360,966 Z", fill=WOOD_DARK))
+    d.add(path("M520,250 L1400,250", **line_style("#E0B48A", 6, 0.8)))
+    # A basket of apples and a cup at the far corners.
+    d.add(ellipse(1440, 300, 90, 22, fill=INK, opacity=0.15), path("M1360,240 L1520,240 L1500,300 L1380,300 Z", fill=HONEY_DARK),
+          path("M1370,256 L1510,256 M1376,276 L1504,276", **line_style(BROWN, 4, 0.6)))
+    for cx in (1390, 1430, 1470):
+        d.add(circle(cx, 232, 22, fill=TERRA), circle(cx - 6, 225, 6, fill="#FFFFFF", opacity=0.4))
+    d.add(ellipse(500, 310, 60, 14, fill=INK, opacity=0.15), path("M460,250 L540,250 L532,306 L468,306 Z", fill=CREAM_LIGHT),
+          path("M540,262 Q572,270 538,292", **line_style(CREAM_DARK, 8)))
+    return d
+
+
+def veil():
+    d = Doc(16, 16)
+    d.add(rect(0, 0, 16, 16, fill="#FFFDF6"))
+    return d
+
+
+def _board(fruit):
+    """A game's board: a cream tray with an ink outline and a honey band at the top for the score."""
+    d = Doc(900, 760)
+    d.add(rrect(14, 26, 872, 724, 46, fill=INK, opacity=0.18))
+    d.add(rrect(8, 8, 884, 730, 46, fill=INK))
+    d.add(rrect(14, 14, 872, 718, 42, fill=CREAM))
+    d.add(rrect(34, 150, 832, 562, 26, fill=CREAM_DARK, opacity=0.35))
+    band = d.linear("bband", [(0, HONEY_LIGHT), (1, HONEY)], x1=0, y1=0, x2=0, y2=1)
+    d.add(rrect(150, 22, 600, 104, 40, fill=band, stroke=INK, stroke_width=4))
+    d.add(rrect(168, 30, 564, 18, 9, fill="#FFFFFF", opacity=0.3))
+    # A leafy sprig and a small picture of the game's kind at each end of the band.
+    for sx in (1, -1):
+        cx = 450 - sx * 355
+        d.add(*_leaf(cx - sx * 30, 76, 26, 10, 30 * sx, LEAF, SAGE))
+        if fruit:
+            d.add(*_fruit_apple(cx, 78, 0.38))
+        else:
+            d.add(*_veg_carrot(cx, 78, 0.38))
+    return d
+
+
+def _card_base(d, gid):
+    d.add(rrect(6, 10, 164, 160, 22, fill=INK, opacity=0.18))
+    d.add(rrect(4, 4, 168, 164, 22, fill=INK))
+    d.add(rrect(8, 8, 160, 156, 19, fill=d.linear(gid, [(0, CREAM_LIGHT), (1, CREAM)], x1=0, y1=0, x2=0, y2=1)))
+
+
+def card_back():
+    d = Doc(CARD, CARD)
+    d.add(rrect(6, 10, 164, 160, 22, fill=INK, opacity=0.18))
+    d.add(rrect(4, 4, 168, 164, 22, fill=INK))
+    d.add(rrect(8, 8, 160, 156, 19, fill=d.linear("cbk", [(0, SAGE), (1, LEAF)], x1=0, y1=0, x2=1, y2=1)))
+    d.add(rrect(18, 18, 140, 136, 14, fill="none", stroke=CREAM_LIGHT, stroke_width=3, stroke_dasharray="8 7", opacity=0.8))
+    for x, y in ((40, 40), (136, 40), (40, 132), (136, 132)):
+        d.add(circle(x, y, 5, fill=HONEY_LIGHT, opacity=0.8))
+    d.add(circle(88, 86, 40, fill=CREAM_LIGHT, opacity=0.25))
+    d.add(*_leaf(74, 80, 26, 12, -40, HONEY, HONEY_DARK))
+    d.add(*_leaf(102, 80, 26, 12, 40, HONEY_LIGHT, HONEY_DARK))
+    d.add(path("M88,114 L88,92", **line_style(HONEY_DARK, 5)))
+    return d
+
+
+# The faces: each drawer takes the centre and a scale (1 fills a card) and returns shapes.
+
+def _fruit_apple(cx, cy, s=1.0):
+    return [
+        path(f"M{cx:.1f},{cy - 34 * s:.1f} C{cx - 20 * s:.1f},{cy - 48 * s:.1f} {cx - 56 * s:.1f},{cy - 30 * s:.1f} {cx - 52 * s:.1f},{cy + 6 * s:.1f} "
+             f"C{cx - 48 * s:.1f},{cy + 40 * s:.1f} {cx - 20 * s:.1f},{cy + 54 * s:.1f} {cx:.1f},{cy + 44 * s:.1f} "
+             f"C{cx + 20 * s:.1f},{cy + 54 * s:.1f} {cx + 48 * s:.1f},{cy + 40 * s:.1f} {cx + 52 * s:.1f},{cy + 6 * s:.1f} "
+             f"C{cx + 56 * s:.1f},{cy - 30 * s:.1f} {cx + 20 * s:.1f},{cy - 48 * s:.1f} {cx:.1f},{cy - 34 * s:.1f} Z",
+             **outlined(TERRA, TERRA_DARK, 3.5 * s)),
+        ellipse(cx - 24 * s, cy - 10 * s, 9 * s, 15 * s, fill="#FFFFFF", opacity=0.4, transform=f"rotate(20 {cx - 24 * s:.1f} {cy - 10 * s:.1f})"),
+        path(f"M{cx:.1f},{cy - 32 * s:.1f} Q{cx + 2 * s:.1f},{cy - 50 * s:.1f} {cx + 10 * s:.1f},{cy - 58 * s:.1f}", **line_style(BROWN_DARK, 5 * s)),
+        *_leaf(cx + 22 * s, cy - 50 * s, 16 * s, 7 * s, -25, LEAF, SAGE),
+    ]
+
+
+def _fruit_pear(cx, cy, s=1.0):
+    return [
+        path(f"M{cx:.1f},{cy - 44 * s:.1f} C{cx - 16 * s:.1f},{cy - 44 * s:.1f} {cx - 18 * s:.1f},{cy - 14 * s:.1f} {cx - 30 * s:.1f},{cy + 4 * s:.1f} "
+             f"C{cx - 48 * s:.1f},{cy + 28 * s:.1f} {cx - 38 * s:.1f},{cy + 56 * s:.1f} {cx:.1f},{cy + 56 * s:.1f} "
+             f"C{cx + 38 * s:.1f},{cy + 56 * s:.1f} {cx + 48 * s:.1f},{cy + 28 * s:.1f} {cx + 30 * s:.1f},{cy + 4 * s:.1f} "
+             f"C{cx + 18 * s:.1f},{cy - 14 * s:.1f} {cx + 16 * s:.1f},{cy - 44 * s:.1f} {cx:.1f},{cy - 44 * s:.1f} Z",
+             **outlined("#C9D66A", "#8E9A3C", 3.5 * s)),
+        ellipse(cx - 16 * s, cy + 20 * s, 8 * s, 14 * s, fill="#FFFFFF", opacity=0.35),
+        path(f"M{cx:.1f},{cy - 42 * s:.1f} Q{cx - 2 * s:.1f},{cy - 56 * s:.1f} {cx + 6 * s:.1f},{cy - 64 * s:.1f}", **line_style(BROWN_DARK, 5 * s)),
+        *_leaf(cx + 20 * s, cy - 56 * s, 14 * s, 6 * s, -20, LEAF, SAGE),
+    ]
+
+
+def _fruit_cherries(cx, cy, s=1.0):
+    out = [path(f"M{cx - 26 * s:.1f},{cy + 20 * s:.1f} Q{cx - 20 * s:.1f},{cy - 30 * s:.1f} {cx + 6 * s:.1f},{cy - 52 * s:.1f} "
+                f"M{cx + 26 * s:.1f},{cy + 24 * s:.1f} Q{cx + 16 * s:.1f},{cy - 20 * s:.1f} {cx + 6 * s:.1f},{cy - 52 * s:.1f}",
+                **line_style(LEAF_DARK, 4.5 * s))]
+    out += _leaf(cx + 26 * s, cy - 50 * s, 20 * s, 8 * s, -15, LEAF, SAGE)
+    for dx, dy in ((-26, 28), (26, 32)):
+        out += [circle(cx + dx * s, cy + dy * s, 22 * s, **outlined("#C9394A", "#8E2233", 3.5 * s)),
+                circle(cx + (dx - 8) * s, cy + (dy - 8) * s, 6 * s, fill="#FFFFFF", opacity=0.5)]
+    return out
+
+
+def _fruit_strawberry(cx, cy, s=1.0):
+    out = [path(f"M{cx:.1f},{cy + 54 * s:.1f} C{cx - 30 * s:.1f},{cy + 30 * s:.1f} {cx - 50 * s:.1f},{cy - 6 * s:.1f} {cx - 40 * s:.1f},{cy - 26 * s:.1f} "
+                f"C{cx - 28 * s:.1f},{cy - 44 * s:.1f} {cx + 28 * s:.1f},{cy - 44 * s:.1f} {cx + 40 * s:.1f},{cy - 26 * s:.1f} "
+                f"C{cx + 50 * s:.1f},{cy - 6 * s:.1f} {cx + 30 * s:.1f},{cy + 30 * s:.1f} {cx:.1f},{cy + 54 * s:.1f} Z",
+                **outlined("#E4525A", "#A8323C", 3.5 * s))]
+    for dx, dy in ((-20, -14), (0, -20), (20, -14), (-26, 6), (-8, 2), (10, 4), (26, 6), (-14, 22), (6, 24), (-2, 40)):
+        out.append(ellipse(cx + dx * s, cy + dy * s, 2.6 * s, 4 * s, fill=HONEY_LIGHT))
+    for k in range(5):
+        a = math.radians(-90 + (k - 2) * 36)
+        out.append(ellipse(cx + 18 * s * math.cos(a), cy - 34 * s + 8 * s * math.sin(a), 12 * s, 6 * s,
+                           transform=f"rotate({(k - 2) * 36} {cx + 18 * s * math.cos(a):.1f} {cy - 34 * s + 8 * s * math.sin(a):.1f})", fill=LEAF))
+    out.append(path(f"M{cx:.1f},{cy - 38 * s:.1f} L{cx + 4 * s:.1f},{cy - 54 * s:.1f}", **line_style(LEAF_DARK, 4.5 * s)))
+    return out
+
+
+def _fruit_grapes(cx, cy, s=1.0):
+    out = [path(f"M{cx:.1f},{cy - 40 * s:.1f} Q{cx + 4 * s:.1f},{cy - 54 * s:.1f} {cx + 12 * s:.1f},{cy - 60 * s:.1f}", **line_style(BROWN_DARK, 5 * s))]
+    out += _leaf(cx - 22 * s, cy - 46 * s, 22 * s, 10 * s, 20, LEAF, SAGE)
+    for row, (y, n) in enumerate(((-26, 4), (-4, 3), (18, 2), (38, 1))):
+        for k in range(n):
+            x = (k - (n - 1) / 2) * 24
+            out += [circle(cx + x * s, cy + y * s, 13 * s, **outlined(LAVENDER, LAVENDER_DARK, 3 * s)),
+                    circle(cx + (x - 4) * s, cy + (y - 4) * s, 3.5 * s, fill="#FFFFFF", opacity=0.5)]
+    return out
+
+
+def _fruit_orange(cx, cy, s=1.0):
+    out = [circle(cx, cy + 6 * s, 46 * s, **outlined("#F39A3A", "#C26E22", 3.5 * s))]
+    for dx, dy in ((-18, -10), (10, -20), (22, 10), (-8, 22), (-26, 14), (4, 2)):
+        out.append(circle(cx + dx * s, cy + dy * s, 2 * s, fill="#C26E22", opacity=0.5))
+    out.append(ellipse(cx - 18 * s, cy - 12 * s, 10 * s, 14 * s, fill="#FFFFFF", opacity=0.35))
+    out.append(circle(cx, cy - 38 * s, 5 * s, fill=LEAF_DARK))
+    out += _leaf(cx + 18 * s, cy - 46 * s, 18 * s, 8 * s, -20, LEAF, SAGE)
+    return out
+
+
+def _veg_carrot(cx, cy, s=1.0):
+    out = []
+    for k in (-1, 0, 1):
+        out.append(path(f"M{cx + 14 * s:.1f},{cy - 32 * s:.1f} Q{cx + (22 + k * 14) * s:.1f},{cy - 56 * s:.1f} {cx + (30 + k * 20) * s:.1f},{cy - 70 * s:.1f}",
+                        **line_style(LEAF, 7 * s)))
+    out.append(path(f"M{cx - 8 * s:.1f},{cy - 38 * s:.1f} C{cx + 10 * s:.1f},{cy - 44 * s:.1f} {cx + 34 * s:.1f},{cy - 30 * s:.1f} {cx + 30 * s:.1f},{cy - 14 * s:.1f} "
+                    f"L{cx - 34 * s:.1f},{cy + 58 * s:.1f} Q{cx - 42 * s:.1f},{cy + 62 * s:.1f} {cx - 40 * s:.1f},{cy + 52 * s:.1f} "
+                    f"L{cx - 18 * s:.1f},{cy - 22 * s:.1f} Q{cx - 16 * s:.1f},{cy - 34 * s:.1f} {cx - 8 * s:.1f},{cy - 38 * s:.1f} Z",
+                    **outlined("#F08A3C", "#C2601E", 3.5 * s)))
+    for t in (0.25, 0.5, 0.72):
+        x = cx + (10 - 44 * t) * s
+        y = cy + (-30 + 80 * t) * s
+        out.append(path(f"M{x - 8 * s:.1f},{y:.1f} L{x + 6 * s:.1f},{y + 4 * s:.1f}", **line_style("#C2601E", 3 * s)))
+    return out
+
+
+def _veg_tomato(cx, cy, s=1.0):
+    out = [path(f"M{cx:.1f},{cy - 30 * s:.1f} C{cx - 30 * s:.1f},{cy - 40 * s:.1f} {cx - 54 * s:.1f},{cy - 14 * s:.1f} {cx - 50 * s:.1f},{cy + 12 * s:.1f} "
+                f"C{cx - 46 * s:.1f},{cy + 44 * s:.1f} {cx + 46 * s:.1f},{cy + 44 * s:.1f} {cx + 50 * s:.1f},{cy + 12 * s:.1f} "
+                f"C{cx + 54 * s:.1f},{cy - 14 * s:.1f} {cx + 30 * s:.1f},{cy - 40 * s:.1f} {cx:.1f},{cy - 30 * s:.1f} Z",
+                **outlined("#E5503E", "#A83226", 3.5 * s)),
+           ellipse(cx - 24 * s, cy - 6 * s, 10 * s, 14 * s, fill="#FFFFFF", opacity=0.35)]
+    for k in range(5):
+        a = math.radians(-90 + k * 72)
+        out.append(ellipse(cx + 12 * s * math.cos(a), cy - 30 * s + 6 * s * math.sin(a), 13 * s, 5 * s,
+                           transform=f"rotate({k * 72 - 90} {cx + 12 * s * math.cos(a):.1f} {cy - 30 * s + 6 * s * math.sin(a):.1f})", fill=LEAF))
+    out.append(path(f"M{cx:.1f},{cy - 32 * s:.1f} L{cx + 2 * s:.1f},{cy - 46 * s:.1f}", **line_style(LEAF_DARK, 5 * s)))
+    return out
+
+
+def _veg_peas(cx, cy, s=1.0):
+    out = [path(f"M{cx - 56 * s:.1f},{cy + 20 * s:.1f} C{cx - 40 * s:.1f},{cy - 40 * s:.1f} {cx + 30 * s:.1f},{cy - 50 * s:.1f} {cx + 58 * s:.1f},{cy - 24 * s:.1f} "
+                f"C{cx + 40 * s:.1f},{cy + 30 * s:.1f} {cx - 20 * s:.1f},{cy + 40 * s:.1f} {cx - 56 * s:.1f},{cy + 20 * s:.1f} Z",
+                **outlined("#7DB46A", "#4E7F45", 3.5 * s))]
+    for k in range(4):
+        x = cx + (-30 + k * 22) * s
+        y = cy + (6 - k * 9) * s
+        out += [circle(x, y, 11 * s, **outlined("#A6D27A", "#4E7F45", 2.5 * s)), circle(x - 3 * s, y - 3 * s, 3 * s, fill="#FFFFFF", opacity=0.5)]
+    out.append(path(f"M{cx + 56 * s:.1f},{cy - 26 * s:.1f} Q{cx + 66 * s:.1f},{cy - 40 * s:.1f} {cx + 58 * s:.1f},{cy - 54 * s:.1f}", **line_style(LEAF_DARK, 4 * s)))
+    return out
+
+
+def _veg_eggplant(cx, cy, s=1.0):
+    out = [path(f"M{cx + 16 * s:.1f},{cy - 34 * s:.1f} C{cx + 40 * s:.1f},{cy - 20 * s:.1f} {cx + 36 * s:.1f},{cy + 20 * s:.1f} {cx + 14 * s:.1f},{cy + 44 * s:.1f} "
+                f"C{cx - 6 * s:.1f},{cy + 66 * s:.1f} {cx - 52 * s:.1f},{cy + 50 * s:.1f} {cx - 38 * s:.1f},{cy + 16 * s:.1f} "
+                f"C{cx - 28 * s:.1f},{cy - 8 * s:.1f} {cx - 10 * s:.1f},{cy - 40 * s:.1f} {cx + 16 * s:.1f},{cy - 34 * s:.1f} Z",
+                **outlined("#7B4E96", "#4E2E66", 3.5 * s)),
+           ellipse(cx - 16 * s, cy + 16 * s, 7 * s, 16 * s, fill="#FFFFFF", opacity=0.3, transform=f"rotate(30 {cx - 16 * s:.1f} {cy + 16 * s:.1f})")]
+    out.append(path(f"M{cx - 6 * s:.1f},{cy - 30 * s:.1f} Q{cx + 8 * s:.1f},{cy - 48 * s:.1f} {cx + 30 * s:.1f},{cy - 30 * s:.1f} "
+                    f"Q{cx + 14 * s:.1f},{cy - 22 * s:.1f} {cx - 6 * s:.1f},{cy - 30 * s:.1f} Z", fill=LEAF))
+    out.append(path(f"M{cx + 10 * s:.1f},{cy - 40 * s:.1f} L{cx + 16 * s:.1f},{cy - 58 * s:.1f}", **line_style(LEAF_DARK, 6 * s)))
+    return out
+
+
+def _veg_corn(cx, cy, s=1.0):
+    out = [path(f"M{cx:.1f},{cy - 54 * s:.1f} C{cx + 26 * s:.1f},{cy - 50 * s:.1f} {cx + 26 * s:.1f},{cy + 30 * s:.1f} {cx:.1f},{cy + 50 * s:.1f} "
+                f"C{cx - 26 * s:.1f},{cy + 30 * s:.1f} {cx - 26 * s:.1f},{cy - 50 * s:.1f} {cx:.1f},{cy - 54 * s:.1f} Z",
+                **outlined(FLOWER_YELLOW, HONEY_DARK, 3.5 * s))]
+    for row in range(7):
+        y = cy + (-40 + row * 13) * s
+        for k in (-1, 0, 1):
+            out.append(circle(cx + k * 9 * s, y, 4 * s, fill="#FBE08A"))
+    out.append(path(f"M{cx - 4 * s:.1f},{cy + 56 * s:.1f} C{cx - 40 * s:.1f},{cy + 30 * s:.1f} {cx - 44 * s:.1f},{cy - 20 * s:.1f} {cx - 30 * s:.1f},{cy - 44 * s:.1f} "
+                    f"C{cx - 26 * s:.1f},{cy - 6 * s:.1f} {cx - 16 * s:.1f},{cy + 30 * s:.1f} {cx - 4 * s:.1f},{cy + 56 * s:.1f} Z", fill=LEAF))
+    out.append(path(f"M{cx + 4 * s:.1f},{cy + 56 * s:.1f} C{cx + 40 * s:.1f},{cy + 30 * s:.1f} {cx + 44 * s:.1f},{cy - 10 * s:.1f} {cx + 34 * s:.1f},{cy - 36 * s:.1f} "
+                    f"C{cx + 26 * s:.1f},{cy} {cx + 16 * s:.1f},{cy + 30 * s:.1f} {cx + 4 * s:.1f},{cy + 56 * s:.1f} Z", fill=SAGE))
+    return out
+
+
+def _veg_pumpkin(cx, cy, s=1.0):
+    out = []
+    for dx, rx in ((-26, 26), (26, 26), (0, 30)):
+        out.append(ellipse(cx + dx * s, cy + 10 * s, rx * s, 40 * s, **outlined("#EE8E3A", "#B8601C", 3.5 * s)))
+    out.append(ellipse(cx - 10 * s, cy - 4 * s, 6 * s, 14 * s, fill="#FFFFFF", opacity=0.3))
+    out.append(path(f"M{cx:.1f},{cy - 28 * s:.1f} Q{cx + 2 * s:.1f},{cy - 44 * s:.1f} {cx + 12 * s:.1f},{cy - 50 * s:.1f}", **line_style("#6E7A3A", 8 * s)))
+    out += _leaf(cx - 20 * s, cy - 40 * s, 16 * s, 8 * s, 25, LEAF, SAGE)
+    out.append(path(f"M{cx + 12 * s:.1f},{cy - 40 * s:.1f} q10,-6 6,-16", **line_style(LEAF_DARK, 2.5 * s)))
+    return out
+
+
+FACES = {
+    "apple": _fruit_apple, "pear": _fruit_pear, "cherries": _fruit_cherries, "strawberry": _fruit_strawberry,
+    "grapes": _fruit_grapes, "orange": _fruit_orange, "carrot": _veg_carrot, "tomato": _veg_tomato, "peas": _veg_peas,
+    "eggplant": _veg_eggplant, "corn": _veg_corn, "pumpkin": _veg_pumpkin,
+}
+
+
+def card_face(name):
+    d = Doc(CARD, CARD)
+    _card_base(d, "cf")
+    d.add(soft_shadow(d, "cfsh", 88, 146, 50, 9, 0.22))
+    d.add(*FACES[name](88, 88, 1.0))
+    return d
+
+
 # ---------------------------------------------------------------- everything, by name
 
 def pictures():
@@ -357,5 +624,11 @@ def pictures():
         ("garden/flower_bed", _flower_bed(False)),
         ("garden/flower_bed_planted", _flower_bed(True)),
         ("garden/gate", gate()),
+        ("garden/table_view", table_view()),
+        ("garden/veil", veil()),
+        ("garden/cards_board_fruit", _board(True)),
+        ("garden/cards_board_vegetables", _board(False)),
+        ("garden/card_back", card_back()),
     ]
+    out += [(f"garden/card_{name}", card_face(name)) for name in FACES]
     return out

@@ -32,6 +32,12 @@ public sealed class DesktopInput : IInputSource
     /// <summary>False while the window is in the background: devices are then read as released.</summary>
     public bool WindowActive { get; set; } = true;
 
+    /// <summary>
+    /// A finger held at this virtual position instead of the devices' pointer, for tools that drive the game
+    /// (the scene tour taps a card on the table); null lets the mouse and touch screen through.
+    /// </summary>
+    public Vector2? ScriptedFinger { get; set; }
+
     /// <summary>The on-screen button keys; null until the world exists.</summary>
     public KeyboardShortcuts? Shortcuts { get; set; }
 
@@ -98,6 +104,13 @@ public sealed class DesktopInput : IInputSource
 
     private void SamplePointer(InputSample input)
     {
+        if (ScriptedFinger is { } finger)
+        {
+            _lastPointer = finger;
+            input.PointerPosition = finger;
+            input.PointerDown = true;
+            return;
+        }
         bool down = false;
         Vector2 window = default;
         bool have = false;
