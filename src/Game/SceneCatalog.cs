@@ -3,6 +3,7 @@ using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -31,6 +32,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
+        [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

@@ -614,6 +614,218 @@ def card_face(name):
     return d
 
 
+# ---------------------------------------------------------------- the planting (scene 9)
+
+def planting_view():
+    """The flower bed seen close, from the front: a band of earth edged with stones, old flowers at both ends.
+    1480 x 760, drawn centred on the screen; the three spots lie at x 490, 740 and 990, y 420 (the scene draws them)."""
+    d = Doc(1480, 760)
+    d.add(rrect(10, 18, 1460, 736, 48, fill=INK, opacity=0.18))
+    d.add(rrect(4, 4, 1472, 740, 48, fill=INK))
+    back = d.linear("pvsky", [(0, "#CFE3E6"), (0.55, SKY_LOW), (0.56, "#A7C98F"), (1, "#6FA36F")], x1=0, y1=0, x2=0, y2=1)
+    d.add(rrect(10, 10, 1460, 728, 44, fill=back))
+    clip = d.clip("pvclip", [rrect(10, 10, 1460, 728, 44)])
+    inner = []
+    rnd = random.Random(616)
+    x = 10
+    while x < 1480:
+        r = rnd.randint(50, 80)
+        inner.append(circle(x, 330 - rnd.randint(0, 30), r, fill="#6FA472"))
+        x += rnd.randint(60, 90)
+    inner.append(rect(10, 330, 1460, 90, fill=LEAF))
+    for px in range(20, 1480, 58):
+        inner.append(path(f"M{px},430 L{px},330 L{px + 18},310 L{px + 36},330 L{px + 36},430 Z", fill=CREAM_LIGHT))
+    inner.append(rect(10, 350, 1460, 14, fill=CREAM_DARK))
+    inner.append(rect(10, 396, 1460, 14, fill=CREAM_DARK))
+    inner.append(rect(10, 420, 1460, 340, fill="#8DB38B"))
+    # The bed: a wide oval of earth, stones along its front.
+    inner.append(ellipse(740, 470, 640, 150, fill=SOIL_DARK))
+    inner.append(ellipse(740, 462, 626, 138, fill=SOIL))
+    for k in range(60):
+        inner.append(ellipse(rnd.randint(160, 1320), rnd.randint(380, 560), rnd.randint(6, 12), rnd.randint(3, 5), fill=SOIL_LIGHT, opacity=0.5))
+    for x0, flip in ((230, 1), (1250, -1)):
+        for i, (dx, dy, r, petal, centre) in enumerate(((0, 0, 26, ROSE, "#F6D0D5"), (70 * flip, -40, 22, "#FFFFFF", HONEY),
+                                                         (-40 * flip, -70, 20, LAVENDER, CREAM_LIGHT), (40 * flip, 40, 20, TERRA, HONEY),
+                                                         (110 * flip, 20, 18, HONEY, CREAM_LIGHT))):
+            cx, cy = x0 + dx, 420 + dy
+            inner += _bloom(cx, cy - 50, r, petal, centre, stem_to=cy + 60)
+    for k in range(25):
+        a = math.radians(k * 7.5)
+        for side in (1, -1):
+            xx = 740 + side * 634 * math.cos(a)
+            yy = 470 + 146 * math.sin(a)
+            inner.append(ellipse(round(xx), round(yy), 36, 20, fill=STONE))
+            inner.append(ellipse(round(xx) - 8, round(yy) - 7, 14, 5, fill="#FFFFFF", opacity=0.4))
+    for k in range(34):
+        x = 30 + k * 44 + rnd.randint(-10, 10)
+        inner.append(_tuft(x, 740 - rnd.randint(0, 30), 1.1, rnd.choice((LEAF, "#5F9A66"))))
+    d.add(group(inner, clip_path=clip))
+    return d
+
+
+def soil_patch():
+    d = Doc(210, 100)
+    d.add(ellipse(105, 54, 100, 38, fill=SOIL_DARK))
+    d.add(ellipse(105, 50, 94, 32, fill=SOIL_LIGHT))
+    for x in (50, 80, 110, 140, 165):
+        d.add(path(f"M{x - 16},{46 + (x % 3) * 4} Q{x},{40} {x + 16},{46 + (x % 3) * 4}", **line_style(SOIL, 3, 0.8)))
+    return d
+
+
+def soil_hole():
+    d = Doc(210, 100)
+    d.add(ellipse(105, 54, 100, 38, fill=SOIL_DARK))
+    d.add(ellipse(105, 50, 94, 32, fill=SOIL_LIGHT))
+    d.add(ellipse(105, 52, 58, 22, fill=SOIL))
+    d.add(ellipse(105, 56, 48, 16, fill=SOIL_WET))
+    return d
+
+
+def soil_heap():
+    """Dug earth; the wet mound shares its box."""
+    d = Doc(140, 80)
+    d.add(ellipse(70, 66, 64, 12, fill=INK, opacity=0.18))
+    d.add(path("M12,66 Q30,18 70,14 Q110,18 128,66 Z", fill=SOIL_LIGHT))
+    for x, y, r in ((40, 46, 10), (70, 30, 12), (98, 48, 9), (58, 56, 8), (86, 60, 8)):
+        d.add(circle(x, y, r, fill=SOIL), circle(x - 3, y - 3, r * 0.35, fill="#A98064", opacity=0.6))
+    return d
+
+
+def soil_mound_wet():
+    d = Doc(140, 80)
+    d.add(ellipse(70, 62, 66, 14, fill=SOIL_WET))
+    d.add(path("M10,62 Q40,36 70,34 Q100,36 130,62 Z", fill="#5A3A28"))
+    for x, y in ((46, 50), (82, 46), (104, 56)):
+        d.add(ellipse(x, y, 8, 3, fill="#9CC3D8", opacity=0.6))
+    return d
+
+
+def soil_clod():
+    d = Doc(36, 30)
+    d.add(circle(18, 16, 12, fill=SOIL), circle(14, 12, 4, fill="#A98064", opacity=0.6))
+    return d
+
+
+def _flower_picture(petal, centre, petal_dark):
+    """A young flower as it comes up in a spot: 150 x 250, the stem's foot at the bottom middle."""
+    d = Doc(150, 250)
+    d.add(path("M75,246 Q64,170 75,90", **line_style(LEAF_DARK, 8)))
+    d.add(*_leaf(48, 190, 30, 12, -30, LEAF, SAGE))
+    d.add(*_leaf(102, 160, 30, 12, 30, SAGE, LEAF_DARK))
+    for k in range(8):
+        a = k * math.pi / 4
+        x = 75 + 34 * math.cos(a)
+        y = 70 + 34 * math.sin(a)
+        d.add(ellipse(round(x, 1), round(y, 1), 22, 14, transform=f"rotate({math.degrees(a):.0f} {x:.1f} {y:.1f})",
+                      **outlined(petal, petal_dark, 3)))
+    d.add(circle(75, 70, 20, **outlined(centre, BROWN_DARK if centre == BROWN else HONEY_DARK, 3)))
+    d.add(circle(69, 64, 6, fill="#FFFFFF", opacity=0.45))
+    return d
+
+
+def _seed_packet(label):
+    """A paper seed packet with a picture of its flower; 130 x 170."""
+    d = Doc(130, 170)
+    d.add(path("M12,30 L118,30 L112,166 L18,166 Z", **outlined(CREAM_LIGHT, CREAM_DARK, 3)))
+    d.add(path("M12,30 L26,8 L104,8 L118,30 Z", **outlined(CREAM, CREAM_DARK, 3)))
+    d.add(rrect(26, 50, 78, 80, 10, fill=label))
+    d.add(*_flower(65, 86, 14, "#FFFFFF", HONEY))
+    d.add(rrect(30, 140, 70, 10, 5, fill=label, opacity=0.6))
+    return d
+
+
+def seed():
+    d = Doc(16, 16)
+    d.add(ellipse(8, 8, 5, 6.5, fill=BROWN), ellipse(6.5, 6, 1.5, 2, fill="#FFFFFF", opacity=0.5))
+    return d
+
+
+def shovel():
+    """The shovel standing on its blade's tip (bottom middle): 150 x 330."""
+    d = Doc(150, 330)
+    wood = d.linear("shw", [(0, WOOD_LIGHT), (1, WOOD)], x1=0, y1=0, x2=1, y2=0)
+    steel = d.linear("shs", [(0, "#E3E7EE"), (1, "#9BA3B4")], x1=0, y1=0, x2=1, y2=0)
+    d.add(path("M50,14 L100,14 Q108,14 108,22 L108,36 Q108,44 100,44 L50,44 Q42,44 42,36 L42,22 Q42,14 50,14 Z", **outlined(WOOD_DARK, BROWN_DARK, 3)))
+    d.add(rect(66, 40, 18, 170, rx=6, **outlined(wood, BROWN_DARK, 3)))
+    d.add(path("M60,206 L90,206 L94,226 L56,226 Z", **outlined("#7E8699", "#4E5466", 3)))
+    d.add(path("M30,226 L120,226 Q124,290 75,324 Q26,290 30,226 Z", **outlined(steel, "#5E6577", 3.5)))
+    d.add(path("M44,238 Q48,280 70,306", **line_style("#FFFFFF", 4, 0.6)))
+    d.add(path("M46,300 Q75,316 104,300 Q90,322 75,324 Q60,322 46,300 Z", fill=SOIL, opacity=0.85))
+    return d
+
+
+def watering_can():
+    """A watering can tipped towards the right, its spout's rose at the right edge (x 310, y 60 of 320 x 240)."""
+    d = Doc(320, 240)
+    body = d.linear("wcb", [(0, "#9FC7C0"), (1, "#5F9A94")], x1=0, y1=0, x2=1, y2=1)
+    d.add(path("M196,130 L290,52 L304,66 L214,150 Z", **outlined("#7FB2AB", "#3F6E69", 3.5)))
+    d.add(path("M286,40 L312,64 L300,78 L274,54 Z", **outlined(HONEY, HONEY_DARK, 3)))
+    d.add(path("M40,90 Q38,60 70,56 L190,56 Q222,60 220,90 L214,206 Q212,226 190,226 L70,226 Q48,226 46,206 Z",
+               **outlined(body, "#3F6E69", 3.5)))
+    d.add(path("M60,56 Q130,-10 200,56", **line_style("#3F6E69", 12)))
+    d.add(path("M60,56 Q130,-10 200,56", **line_style("#7FB2AB", 6)))
+    d.add(path("M40,104 Q10,130 40,170", **line_style("#3F6E69", 12)))
+    d.add(rrect(66, 120, 128, 60, 20, fill=CREAM_LIGHT, opacity=0.55))
+    d.add(*_flower(130, 150, 12, ROSE, HONEY))
+    d.add(path("M62,80 Q66,140 64,200", **line_style("#FFFFFF", 5, 0.35)))
+    return d
+
+
+def water_stream():
+    """Drops falling from the can's rose down to the earth: 80 x 300, from the top down."""
+    d = Doc(80, 300)
+    rnd = random.Random(424)
+    for k in range(22):
+        y = 10 + k * 13
+        x = 40 + rnd.randint(-22, 22) * min(1.0, 0.3 + k / 14)
+        r = rnd.choice((4, 5, 6))
+        d.add(path(f"M{x:.1f},{y - r * 1.6:.1f} Q{x + r:.1f},{y + r * 0.4:.1f} {x:.1f},{y + r:.1f} Q{x - r:.1f},{y + r * 0.4:.1f} {x:.1f},{y - r * 1.6:.1f} Z",
+                   fill="#8CC0E0", opacity=0.85))
+        d.add(circle(round(x - r * 0.3, 1), y, r * 0.3, fill="#FFFFFF", opacity=0.6))
+    return d
+
+
+def spot_frame():
+    """The mark over a spot that waits for its tap: a dashed white ring with a soft glow; 240 x 220."""
+    d = Doc(240, 220)
+    d.add(ellipse(120, 110, 114, 104, fill=d.radial("sfg", [(0, "#FFFFFF", 0.0), (0.7, "#FFFFFF", 0.15), (1, "#FFFFFF", 0)])))
+    d.add(ellipse(120, 110, 96, 86, fill="none", stroke="#FFFFFF", stroke_width=8, stroke_dasharray="22 14", stroke_linecap="round"))
+    return d
+
+
+def _big_tool(*tools):
+    """A large tool picture on a honey disc with a cream ring: 560 x 560. Each tool is (picture, x, y, scale, turn)."""
+    d = Doc(560, 560)
+    d.add(circle(286, 296, 262, fill=INK, opacity=0.16))
+    d.add(circle(280, 280, 262, fill=INK))
+    d.add(circle(280, 280, 256, fill=CREAM_LIGHT))
+    d.add(circle(280, 280, 226, fill=d.radial("btd", [(0, HONEY_LIGHT), (1, HONEY)])))
+    d.add(circle(280, 280, 226, fill="none", stroke=HONEY_DARK, stroke_width=4, opacity=0.5))
+    for k in range(10):
+        a = k * math.pi / 5
+        d.add(circle(round(280 + 242 * math.cos(a), 1), round(280 + 242 * math.sin(a), 1), 5, fill=HONEY))
+    for picture, x, y, scale, turn in tools:
+        # The small picture's shapes and gradients, placed by its centre.
+        d.defs.extend(dd for dd in picture.defs if dd not in d.defs)
+        body = "\n".join(picture.items)
+        d.add(f'<g transform="translate({x},{y}) rotate({turn}) scale({scale}) translate({-picture.width / 2},{-picture.height / 2})">'
+              f"\n{body}\n</g>")
+    return d
+
+
+def big_shovel():
+    return _big_tool((shovel(), 280, 280, 1.25, 25))
+
+
+def big_seeds():
+    return _big_tool((_seed_packet(FLOWER_YELLOW), 210, 300, 1.2, -14), (_seed_packet(SAGE), 280, 262, 1.2, 0),
+                     (_seed_packet(FLOWER_BLUE), 350, 300, 1.2, 14))
+
+
+def big_watering_can():
+    return _big_tool((watering_can(), 270, 290, 1.2, 0))
+
+
 # ---------------------------------------------------------------- everything, by name
 
 def pictures():
@@ -631,4 +843,26 @@ def pictures():
         ("garden/card_back", card_back()),
     ]
     out += [(f"garden/card_{name}", card_face(name)) for name in FACES]
+    out += [
+        ("garden/planting_view", planting_view()),
+        ("garden/soil_patch", soil_patch()),
+        ("garden/soil_hole", soil_hole()),
+        ("garden/soil_heap", soil_heap()),
+        ("garden/soil_mound_wet", soil_mound_wet()),
+        ("garden/soil_clod", soil_clod()),
+        ("garden/flower_yellow", _flower_picture(FLOWER_YELLOW, BROWN, HONEY_DARK)),
+        ("garden/flower_rose", _flower_picture(ROSE, HONEY, ROSE_DARK)),
+        ("garden/flower_blue", _flower_picture(FLOWER_BLUE, HONEY_LIGHT, FLOWER_BLUE_DARK)),
+        ("garden/seed_packet_yellow", _seed_packet(FLOWER_YELLOW)),
+        ("garden/seed_packet_green", _seed_packet(SAGE)),
+        ("garden/seed_packet_blue", _seed_packet(FLOWER_BLUE)),
+        ("garden/seed", seed()),
+        ("garden/shovel", shovel()),
+        ("garden/watering_can", watering_can()),
+        ("garden/water_stream", water_stream()),
+        ("garden/spot_frame", spot_frame()),
+        ("garden/big_shovel", big_shovel()),
+        ("garden/big_seeds", big_seeds()),
+        ("garden/big_watering_can", big_watering_can()),
+    ]
     return out

@@ -51,7 +51,7 @@ public sealed class GardenBedsBuilder : ISceneBuilder
             stage.Picture("Garden" + (k + 1), "garden/garden_" + (k + 1), new Vector2(s_garden.X(k * 1920f), 0f), Layers.Room);
         stage.Picture(VegetableBed, "garden/vegetable_bed", s_garden.At(1080f, 798f), Layers.Furniture);
         stage.Picture(FlowerBed, planted ? "garden/flower_bed_planted" : "garden/flower_bed", s_garden.At(2570f, 796f), Layers.Furniture);
-        stage.Picture(Gate, "garden/gate", s_garden.At(3700f, 850f), Layers.Front);
+        stage.Picture(Gate, "garden/gate", s_garden.At(3700f, 850f), Layers.Furniture);
 
         var vegHint = HintBubble.Create(stage, VegetableHint, s_garden.At(1080f, 190f));
         var flowerHint = HintBubble.Create(stage, FlowerHint, s_garden.At(2570f, 190f));

@@ -54,10 +54,10 @@ public sealed class MemoryCardsBuilder : ISceneBuilder
         stage.Picture("GardenTable", "garden/table_view", Vector2.Zero, Layers.Room);
         var veil = stage.Wash(WhiteFade, "garden/veil", Vector2.Zero, new Vector2(Units.World(1920f), Units.World(1080f)), Layers.Furniture,
             shown: false);
-        veil.AddComponent(new AnimController { Graph = MemoryCardsGraphs.Veil(0.55f) });
+        veil.AddComponent(new AnimController { Graph = Veil.Graph(0.55f) });
 
-        var monsieur = stage.Walker(MemoryCardsNames.Monsieur, CharacterLook.Monsieur, At(new Vector2(250f, 60f)));
-        var madame = stage.Walker(MemoryCardsNames.Madame, CharacterLook.Madame, At(new Vector2(1680f, 60f)));
+        var monsieur = stage.Walker(MemoryCardsNames.Monsieur, CharacterLook.Monsieur, Units.AtScreen(new Vector2(250f, 60f)));
+        var madame = stage.Walker(MemoryCardsNames.Madame, CharacterLook.Madame, Units.AtScreen(new Vector2(1680f, 60f)));
         madame.Body.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
 
         var music = stage.Music("music_garden", volume: 0.5f);
@@ -108,7 +108,7 @@ public sealed class MemoryCardsBuilder : ISceneBuilder
     private static CardGame Game(Stage stage, string panelName, string setName, string cardName, string scoreName, string board,
         IReadOnlyList<string> faces, SceneObject dialoguePanel, SoundSource cardSounds, MemoryCardsSounds sounds)
     {
-        var centre = At(BoardCentre);
+        var centre = Units.AtScreen(BoardCentre);
         var panel = stage.Group(panelName, centre);
         var set = stage.Group(setName, centre, panel);
         stage.Part(setName + "Board", board, set, Layers.Front);
@@ -150,11 +150,5 @@ public sealed class MemoryCardsBuilder : ISceneBuilder
         set.AddComponent(new ActiveGameObject { DialoguePanel = dialoguePanel });
         panel.SetActive(false);
         return new CardGame(panel, set, dealer);
-    }
-
-    private static Vector2 At(Vector2 screen)
-    {
-        var p = Units.FromScreen(screen.X, screen.Y);
-        return new Vector2(p.X, p.Y);
     }
 }

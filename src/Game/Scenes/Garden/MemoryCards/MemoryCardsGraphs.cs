@@ -3,7 +3,7 @@ using TomAndLea.Engine.Animation;
 
 namespace TomAndLea.Game.Scenes.Garden.MemoryCards;
 
-/// <summary>The memory cards' animation graphs: a card's face and back, a card set coming and going, the veil.</summary>
+/// <summary>The memory cards' animation graphs: a card's face and back, a card set coming and going.</summary>
 public static class MemoryCardsGraphs
 {
     private static readonly Vector3 s_edgeOn = new(0.04f, 1f, 1f);
@@ -72,12 +72,5 @@ public static class MemoryCardsGraphs
             .Transition("Appear", "Shown").AfterClip()
             .Transition("Appear", "Closed").When(CardDealer.CloseFlag, true)
             .Transition("Shown", "Closed").When(CardDealer.CloseFlag, true);
-    }
-
-    /// <summary>The white veil fades in over the garden when it is shown.</summary>
-    public static AnimGraph Veil(float alpha)
-    {
-        var show = new AnimClip("VeilShow", 0.6f).Alpha("", AnimEase.InOut, (0f, 0f), (0.6f, alpha));
-        return AnimGraph.Create("Veil").State("Show", show);
     }
 }
