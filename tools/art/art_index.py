@@ -38,6 +38,7 @@ PIVOTS = {
     "garden/table_view": BOTTOM_LEFT,
     "garden/garden_2": BOTTOM_LEFT,
     "garden/vegetable_bed": (0.5, 0.09),
+    "garden/row_markers": (0.5, 0.03),
     "garden/flower_bed": (0.5, 0.05),
     "garden/flower_bed_planted": (0.5, 0.05),
     "garden/gate": (0.5, 0.022),

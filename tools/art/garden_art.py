@@ -292,6 +292,19 @@ def vegetable_bed():
     return d
 
 
+def row_markers():
+    """Three wooden stakes pushed into the vegetable bed, each with its row's vegetable painted on: carrots, peas and
+    tomatoes. He put them in once he remembered. 300 x 150; the stakes' feet at y 146."""
+    d = Doc(300, 150)
+    for x, lean, paint in ((50, -5, _veg_carrot), (150, 3, _veg_peas), (250, -2, _veg_tomato)):
+        d.add(f'<g transform="rotate({lean} {x} 146)">')
+        d.add(rrect(x - 6, 60, 12, 88, 4, fill=WOOD_DARK))
+        d.add(rrect(x - 38, 6, 76, 62, 10, **outlined(CREAM_LIGHT, WOOD_DARK, 4)))
+        d.add(*paint(x, 37, 0.36))
+        d.add("</g>")
+    return d
+
+
 def _flower_bed(planted):
     """Madame's flower bed edged with round stones; three bare spots wait in the middle, or hold the new flowers."""
     d = Doc(600, 240)
@@ -833,6 +846,7 @@ def pictures():
     out = [(f"garden/garden_{k + 1}", w.tile(k * 1920, 1920)) for k in range(2)]
     out += [
         ("garden/vegetable_bed", vegetable_bed()),
+        ("garden/row_markers", row_markers()),
         ("garden/flower_bed", _flower_bed(False)),
         ("garden/flower_bed_planted", _flower_bed(True)),
         ("garden/gate", gate()),

@@ -44,12 +44,16 @@ public sealed class GardenBedsBuilder : ISceneBuilder
     public void Build(World world)
     {
         var stage = new Stage(world);
-        // The beds show how far the errands have gone: once the planting is done, the new flowers are up.
-        bool planted = GardenBedsDirector.VisitOf(PrefStore.GetInt(GameKeys.Partie)) == 2;
+        // The beds show how far the errands have gone: back from the cards, the rows have their markers; once the
+        // planting is done, the new flowers are up.
+        int visit = GardenBedsDirector.VisitOf(PrefStore.GetInt(GameKeys.Partie));
+        bool planted = visit == 2;
 
         for (int k = 0; k < 2; k++)
             stage.Picture("Garden" + (k + 1), "garden/garden_" + (k + 1), new Vector2(s_garden.X(k * 1920f), 0f), Layers.Room);
         stage.Picture(VegetableBed, "garden/vegetable_bed", s_garden.At(1080f, 798f), Layers.Furniture);
+        if (visit >= 1)
+            stage.Picture(RowMarkers, "garden/row_markers", s_garden.At(1110f, 730f), Layers.Furniture, order: -1);
         stage.Picture(FlowerBed, planted ? "garden/flower_bed_planted" : "garden/flower_bed", s_garden.At(2570f, 796f), Layers.Furniture);
         stage.Picture(Gate, "garden/gate", s_garden.At(3700f, 850f), Layers.Furniture);
 

@@ -20,6 +20,9 @@ public static class GardenBedsNames
     /// <summary>The vegetable bed.</summary>
     public const string VegetableBed = "VegetableBed";
 
+    /// <summary>The stakes that name the vegetable rows, put in once the memory cards are done.</summary>
+    public const string RowMarkers = "RowMarkers";
+
     /// <summary>The flower bed.</summary>
     public const string FlowerBed = "FlowerBed";
 
