@@ -18,6 +18,7 @@ public sealed class TourDirector
     private int _moment;
     private long _framesInScene;
     private int _tap;
+    private int _key;
     private int _place;
     private bool _fingerDown;
 
@@ -62,6 +63,9 @@ public sealed class TourDirector
             }
             Log.Warn($"Tour: no button or picture '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        var keys = _plan.Keys;
+        while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
+            game.World.Keys.Press(keys[_key++].Key);
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {
@@ -93,6 +97,7 @@ public sealed class TourDirector
         }
         _moment = 0;
         _tap = 0;
+        _key = 0;
         _place = 0;
         _framesInScene = 0;
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
