@@ -4,6 +4,7 @@ using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -33,6 +34,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
         [SceneIndex.GardenMission2] = new PlantingBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 
