@@ -1,6 +1,9 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
 using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
@@ -29,6 +32,9 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
+        [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
+        [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Village] = new VillageBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),

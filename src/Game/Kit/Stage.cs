@@ -97,9 +97,6 @@ public sealed class Stage
     public SceneObject Wall(string name, Vector2 centre, Vector2 size, bool shown = true) =>
         Box(name, centre, size, trigger: false, shown, null);
 
-    /// <summary>The hint bubble over a thing to use, its tail tip at <paramref name="tailTip"/>; hidden until its zone is entered.</summary>
-    public SceneObject Hint(string name, Vector2 tailTip) => HintBubble.Create(this, name, tailTip);
-
     /// <summary>The way out, a trigger named as every scene's exit; hidden until the scene opens it.</summary>
     public SceneObject Exit(Vector2 centre, Vector2 size, bool shown = false) =>
         Box(ActionZone.ExitZoneName, centre, size, trigger: true, shown, null);

@@ -19,6 +19,8 @@ public sealed record ScenePlan(int Scene)
     /// <summary>The character the arrows walk, as seen on the screen.</summary>
     public string Player { get; init; } = "Monsieur";
 
+    /// <summary>The scene's memory games, played by turning cards, or null.</summary>
+    public MemoryPlan? Memory { get; init; }
     /// <summary>
     /// Where the action button is pressed: the marks or things (seen near the player) worth acting on, each once per
     /// visit, as a player who has read a place does not read it again. Empty: whenever the button shows.
