@@ -70,7 +70,7 @@ public sealed class StoryAutopilotTests
     }
 
     [Fact]
-    public void From_a_save_at_the_morning_through_the_first_walk_of_the_village_to_the_garden()
+    public void From_a_save_at_the_morning_through_the_village_and_the_garden_errands_to_the_flower_shop_door()
     {
         using var game = GameHarness.Boot(prepare: store =>
         {
@@ -79,11 +79,19 @@ public sealed class StoryAutopilotTests
         });
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
 
-        Assert.True(pilot.PlayUntilScene(SceneIndex.GardenMonsieur, 600f), string.Join(" → ", pilot.Visits));
-        Assert.Equal(new[] { SceneIndex.MainMenu, SceneIndex.Morning, SceneIndex.Village, SceneIndex.GardenMonsieur },
-            pilot.Visits.Select(v => v.Scene));
-        // The wagon was seen on the way, for good; the gate saved the first walk for the garden.
+        Assert.True(pilot.PlayUntilScene(SceneIndex.FlowerShop, 1500f), string.Join(" → ", pilot.Visits));
+        var expected = new[]
+        {
+            SceneIndex.MainMenu, SceneIndex.Morning, SceneIndex.Village, SceneIndex.GardenMonsieur, SceneIndex.GardenMission1,
+            SceneIndex.GardenMonsieur, SceneIndex.GardenMission2, SceneIndex.GardenMonsieur, SceneIndex.Village, SceneIndex.FlowerShop,
+        };
+        Assert.Equal(expected, pilot.Visits.Select(v => v.Scene));
+        // The street is entered on its first walk, then back from the garden, which the planting opened the shop for.
+        Assert.Equal(0, pilot.Visits[2].Partie);
+        Assert.Equal(3, pilot.Visits[8].Partie);
+        Assert.Equal(1, game.GetInt(GameKeys.FlowersStepInt));
         Assert.Equal(1, game.GetInt(GameKeys.WagonStepInt));
-        Assert.Equal(0, game.GetInt(GameKeys.Partie));
+        // The shop's door keeps "Partie" for the shop.
+        Assert.Equal(3, game.GetInt(GameKeys.Partie));
     }
 }
