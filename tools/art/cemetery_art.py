@@ -26,9 +26,12 @@ def _svg(w, h, defs, body):
 
 
 def _cypress(x, base, h, w):
-    return [P('M%s,%s C%s,%s %s,%s %s,%s C%s,%s %s,%s %s,%s Z' % (
-        f(x - w / 2), f(base), f(x - w * 0.62), f(base - h * 0.55), f(x - w * 0.12), f(base - h * 0.9), f(x), f(base - h),
-        f(x + w * 0.12), f(base - h * 0.9), f(x + w * 0.62), f(base - h * 0.55), f(x + w / 2), f(base)), 'url(#cypress)'),
+    return [E(x + w * 0.2, base + 6, w * 0.75, 16, '#2E4A3C', extra='opacity="0.3"'),
+            R(x - 9, base - 30, 18, 44, '#5A3F2C', 6),
+            P('M%s,%s C%s,%s %s,%s %s,%s C%s,%s %s,%s %s,%s Q%s,%s %s,%s Z' % (
+        f(x - w / 2), f(base - 20), f(x - w * 0.62), f(base - h * 0.55), f(x - w * 0.12), f(base - h * 0.9), f(x), f(base - h),
+        f(x + w * 0.12), f(base - h * 0.9), f(x + w * 0.62), f(base - h * 0.55), f(x + w / 2), f(base - 20),
+        f(x), f(base + 4), f(x - w / 2), f(base - 20)), 'url(#cypress)'),
             P('M%s,%s C%s,%s %s,%s %s,%s' % (f(x + w * 0.1), f(base - 20), f(x + w * 0.3), f(base - h * 0.5), f(x + w * 0.1),
                                             f(base - h * 0.8), f(x), f(base - h * 0.95)), 'none', '#6A9470', 6,
               ROUND + ' stroke-opacity="0.5"')]
@@ -79,9 +82,9 @@ def background():
     b.append(P('M0,1420 C300,1330 620,1360 900,1400 C1200,1320 1560,1330 1880,1390 C2200,1340 2560,1350 2880,1400 L2880,1600 L0,1600 Z', 'url(#hill1)'))
     b.append(P('M0,1490 C400,1440 760,1470 1100,1490 C1500,1450 1900,1460 2300,1490 C2560,1470 2740,1470 2880,1480 L2880,1600 L0,1600 Z', 'url(#hill2)'))
     # a church tower far off, where the village is
-    b.append(R(1310, 1290, 70, 170, '#D9CDBE'))
-    b.append(P('M1300,1294 L1345,1200 L1390,1294 Z', '#B98A7A'))
-    b.append(R(1332, 1330, 26, 36, '#8C8AA8', 13))
+    b.append(R(1320, 1380, 40, 100, '#D9CDBE'))
+    b.append(P('M1314,1382 L1340,1326 L1366,1382 Z', '#B98A7A'))
+    b.append(R(1332, 1402, 16, 22, '#8C8AA8', 8))
     # the lawn and the wall round the cemetery
     b.append(R(0, 1540, W, H - 1540, 'url(#lawn)'))
     b.append(R(0, 1500, W, 70, 'url(#wall)'))
@@ -103,7 +106,7 @@ def background():
         b.append(E(x, y, 5, 3, '#BFAE8E', extra='opacity="0.7"'))
     # cypresses and the willow
     for x, h, w in ((210, 1250, 170), (520, 1000, 130), (2060, 1180, 160), (2300, 960, 120)):
-        b += _cypress(x, 1660, h, w)
+        b += _cypress(x, 1700, h, w)
     b.append(P('M2560,1700 C2570,1500 2550,1300 2600,1160 L2640,1160 C2630,1320 2650,1520 2660,1700 Z', 'url(#trunk)'))
     for cx, cy, r in ((2600, 1100, 220), (2480, 1180, 160), (2740, 1180, 170), (2620, 980, 150)):
         b.append(C(cx, cy, r, '#6A9470'))

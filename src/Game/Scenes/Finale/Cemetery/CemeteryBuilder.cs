@@ -36,21 +36,21 @@ public sealed class CemeteryBuilder : ISceneBuilder
 
         var scenery = stage.Group(ObjectsPart1);
         stage.Picture("Panorama", "cemetery/background", Vector2.Zero, Layers.Room, scenery);
-        stage.Picture("LeaGrave", "cemetery/lea_grave", Units.AtScreen(1200f, 280f), Layers.Furniture, scenery);
-        var grave = stage.Picture(GraveGarden, "cemetery/tom_grave", Units.AtScreen(1720f, 280f), Layers.Furniture, shown: false);
+        stage.Picture("LeaGrave", "cemetery/lea_grave", Units.AtScreen(1200f, 350f), Layers.Furniture, scenery);
+        var grave = stage.Picture(GraveGarden, "cemetery/tom_grave", Units.AtScreen(1720f, 350f), Layers.Furniture, shown: false);
         grave.AddComponent(new AnimController { Graph = CemeteryGraphs.Appear(1.2f) });
 
         var texts = stage.Group(TextGraveCanvas);
-        var leaDates = Engraving(stage, texts, LeaTextDate, Units.AtScreen(1200f, 512f));
+        var leaDates = Engraving(stage, texts, LeaTextDate, Units.AtScreen(1200f, 582f));
         var tomText = stage.Group(TomTextObject, parent: texts);
-        var tomDates = Engraving(stage, tomText, TomTextDate, Units.AtScreen(1720f, 486f));
+        var tomDates = Engraving(stage, tomText, TomTextDate, Units.AtScreen(1720f, 556f));
         tomText.AddComponent(new AnimController { Graph = CemeteryGraphs.Appear(1.6f) });
         tomText.SetActive(false);
 
         var people = stage.Group(ObjectsPart2);
-        var both = stage.Picture(TomAndGrandson, "cemetery/tom_and_grandson", Units.AtScreen(800f, 250f), Layers.Characters, people);
+        var both = stage.Picture(TomAndGrandson, "cemetery/tom_and_grandson", Units.AtScreen(800f, 330f), Layers.Characters, people);
         both.AddComponent(new AnimController { Graph = CemeteryGraphs.Breathe(4.2f) });
-        var boy = stage.Picture(GrandsonAlone, "cemetery/grandson_with_flowers", Units.AtScreen(880f, 250f), Layers.Characters, people);
+        var boy = stage.Picture(GrandsonAlone, "cemetery/grandson_with_flowers", Units.AtScreen(880f, 330f), Layers.Characters, people);
         boy.AddComponent(new AnimController { Graph = CemeteryGraphs.Breathe(3.4f) });
 
         var music = stage.Music("music_cemetery", volume: 0.55f);
