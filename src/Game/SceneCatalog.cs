@@ -2,6 +2,7 @@ using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.Finale.Cemetery;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -28,6 +29,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Cemetery] = new CemeteryBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
