@@ -77,6 +77,11 @@ PIVOTS = {
     "props/painting_react": (0.5, 0.944),
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
+    # The town: the car stands on its wheels; people on their feet.
+    "town/car_side": (0.5, 0.016),
+    "town/car_side_night": (0.5, 0.016),
+    "town/house_front_day": BOTTOM_LEFT,
+    "town/house_front_night": BOTTOM_LEFT,
 }
 
 _VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')
