@@ -5,6 +5,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.Town.CarRide;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
 
@@ -29,6 +30,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
+        [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

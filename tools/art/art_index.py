@@ -82,6 +82,12 @@ PIVOTS = {
     "town/car_side_night": (0.5, 0.016),
     "town/house_front_day": BOTTOM_LEFT,
     "town/house_front_night": BOTTOM_LEFT,
+    "town/car_riders": (0.5, 0.016),
+    "town/car_riders_night": (0.5, 0.016),
+    "town/ride_sky_day": BOTTOM_LEFT,
+    "town/ride_sky_night": BOTTOM_LEFT,
+    "town/ride_street_day": BOTTOM_LEFT,
+    "town/ride_street_night": BOTTOM_LEFT,
 }
 
 _VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')
