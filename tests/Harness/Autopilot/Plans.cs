@@ -63,6 +63,12 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>In front of the house: nothing to do but read the conversation.</summary>
+    public static readonly ScenePlan FrontOfHouse = new(SceneIndex.FrontOfHouse);
+
+    /// <summary>The car ride: nothing to do but read the conversation.</summary>
+    public static readonly ScenePlan Car = new(SceneIndex.Car);
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -70,6 +76,8 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.FrontOfHouse] = FrontOfHouse,
+        [SceneIndex.Car] = Car,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
