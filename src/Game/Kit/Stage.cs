@@ -71,6 +71,16 @@ public sealed class Stage
         return obj;
     }
 
+    /// <summary>A hint bubble with its tail at <paramref name="tailTip"/>, hidden until its zone shows it.</summary>
+    public SceneObject Hint(string name, Vector2 tailTip)
+    {
+        var hint = Group(name, tailTip);
+        Part(name + "Bubble", "props/hint_bubble", hint, Layers.Hint);
+        hint.AddComponent(new AnimController { Graph = ActionHint.Graph(name + "Bubble") });
+        hint.SetActive(false);
+        return hint;
+    }
+
     /// <summary>A trigger zone: walking into it reports to the scripts; it never blocks.</summary>
     public SceneObject Trigger(string name, Vector2 centre, Vector2 size, bool shown = true, SceneObject? parent = null) =>
         Box(name, centre, size, trigger: true, shown, parent);
