@@ -6,6 +6,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.Town.CarRide;
+using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
 
@@ -31,6 +32,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),
+        [SceneIndex.City] = new CityBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 
