@@ -2,6 +2,7 @@ using System.Numerics;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -69,6 +70,12 @@ public static class Plans
     /// <summary>The car ride: nothing to do but read the conversation.</summary>
     public static readonly ScenePlan Car = new(SceneIndex.Car);
 
+    /// <summary>
+    /// The city: right along the street, reading each place on the way. Arriving, the art wall comes first and leads
+    /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
+    /// </summary>
+    public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -78,6 +85,7 @@ public static class Plans
         [SceneIndex.Pizza] = Pizza,
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
+        [SceneIndex.City] = City,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
