@@ -16,13 +16,7 @@ public sealed class CityTests
     // Boots the street on the visit "Partie" names and reads its first conversation.
     private static GameHarness Arrive(int partie, Action<Engine.Saves.MemoryPrefStore>? prepare = null)
     {
-        var game = GameHarness.Boot(SceneIndex.City, store =>
-        {
-            store.SetInt(GameKeys.SceneNumber, SceneIndex.City);
-            store.SetInt(GameKeys.Partie, partie);
-            store.SetInt(GameKeys.FirstTime, 1);
-            prepare?.Invoke(store);
-        });
+        var game = Boot(SceneIndex.City, partie, prepare);
         game.Seconds(4.1f);
         ReadToEnd(game);
         Assert.True(game.RunUntil(() => game.IsShown("arrows"), 1f), "the arrows never came back");
@@ -132,5 +126,19 @@ public sealed class CityTests
         Assert.InRange(gap, 1.5f, 2.05f);
         Assert.True(body.GetBool(WalkPose.RestFlag));
         Assert.Equal(height, game.Find(Madame).Transform.Position.Y);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 4)]
+    public void Continuing_in_the_city_repeats_the_visit_partie_names(int partie, int conversation)
+    {
+        using var game = Arrive(partie);
+        WalkTo(game, ToysHint);
+        LeaveAndContinue(game, SceneIndex.City);
+        Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), 5f));
+        Assert.Equal(FirstLine(Conversations, conversation), ShownLine(game));
+        Assert.Equal(partie == 2 ? CityBuilder.TomFromGallery : CityBuilder.TomArrives, X(game, Tom), 0.01f);
+        Assert.Equal(partie, game.GetInt(GameKeys.Partie));
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using TomAndLea.Engine.Platform;
+using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell;
@@ -11,13 +12,14 @@ namespace TomAndLea.Game.Tests.Scenes.Town;
 internal static class TownPlay
 {
     /// <summary>Boots <paramref name="scene"/> on the visit <paramref name="partie"/> names, as a saved game would continue it.</summary>
-    public static GameHarness Boot(int scene, int partie) =>
+    public static GameHarness Boot(int scene, int partie, Action<MemoryPrefStore>? prepare = null) =>
         GameHarness.Boot(scene, store =>
         {
             store.SetInt(GameKeys.SceneNumber, scene);
             store.SetInt(GameKeys.Partie, partie);
             store.SetInt(GameKeys.FirstTime, 1);
             store.SetInt(GameKeys.NumBtn, Languages.English);
+            prepare?.Invoke(store);
         });
 
     /// <summary>The English text the panel shows first for conversation <paramref name="n"/> of <paramref name="folder"/>.</summary>
