@@ -40,6 +40,8 @@ public sealed class CarBuilder : ISceneBuilder
         foreach (var wheel in car.Wheels)
             wheel.AddComponent(new AnimController { Graph = CarGraphs.Wheel() });
         car.Root.AddComponent(new AnimController { Graph = CarGraphs.Car(carAt) });
+        if (night)
+            TownLook.InTheDark(car.Root);
 
         var music = stage.Music("music_town");
         var effects = world.Create("CarSounds").AddComponent(new SoundSource { Volume = 0.8f });

@@ -1,10 +1,12 @@
 using System.Numerics;
 using TomAndLea.Engine.Animation;
+using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.Scripting;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Shell;
+using TomAndLea.Game.Shell.Controls;
 using TomAndLea.Game.Shell.Zones;
 using static TomAndLea.Game.Scenes.Town.City.CityNames;
 
@@ -63,7 +65,7 @@ public sealed class CityManager : SceneScript
                     image.Color = TownLook.NightFade with { A = image.Color.A };
                 Leave(SceneIndex.Cinema);
             }, then: 0);
-        if (GetComponent<Shell.Controls.PlayerMovement>() is { } walk)
+        if (GetComponent<PlayerMovement>() is { } walk)
             walk.Enabled = true;
         if (Partie == 2)
             BackFromTheGallery();
@@ -156,7 +158,7 @@ public sealed class CityManager : SceneScript
     }
 
     // A place read once: its zone goes with the hint, and Tom turns to face the street.
-    private void UseOnce(ref bool zone, int conversation, Engine.Core.SceneObject hint, Engine.Core.SceneObject collider)
+    private void UseOnce(ref bool zone, int conversation, SceneObject hint, SceneObject collider)
     {
         ActionZone.Use(ref zone, conversation, hint, collider, Controls);
         StartSequence(DisplayDialoguePanelStation(PanelAfterAction), "DisplayDialoguePanelStation");
@@ -164,7 +166,7 @@ public sealed class CityManager : SceneScript
     }
 
     // A wall read as often as he likes: the zone stays; its step key is written the first time of the visit.
-    private void UseAgain(int conversation, string stepKey, int stepAtStart, Engine.Core.SceneObject hint)
+    private void UseAgain(int conversation, string stepKey, int stepAtStart, SceneObject hint)
     {
         PrefStore.SetInt(GameKeys.IndexD, conversation);
         if (stepAtStart == 0)

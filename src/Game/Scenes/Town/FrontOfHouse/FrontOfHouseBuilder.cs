@@ -38,11 +38,17 @@ public sealed class FrontOfHouseBuilder : ISceneBuilder
         bool night = PrefStore.GetInt(GameKeys.Partie) == 2;
         stage.ScreenCamera();
         stage.Picture(Street, night ? "town/house_front_night" : "town/house_front_day", Vector2.Zero, Layers.Room);
-        TownCar.Create(stage, Car, Units.AtScreen(430f, 42f), night, Layers.Furniture);
+        var car = TownCar.Create(stage, Car, Units.AtScreen(430f, 42f), night, Layers.Furniture);
 
         var gate = Units.FromScreen(GateX, PavementY + 40f);
         var madame = Walker(stage, MadameParent, CharacterLook.Madame, MadameAt, gate, pause: 0.1f, facingLeft: true);
         var monsieur = Walker(stage, ManParent, CharacterLook.Monsieur, MonsieurAt, gate, pause: 0.6f, facingLeft: false);
+        if (night)
+        {
+            TownLook.InTheDark(madame.Root);
+            TownLook.InTheDark(monsieur.Root);
+            TownLook.InTheDark(car.Root);
+        }
 
         var envelopeAt = Units.AtScreen(1190f, 440f);
         var envelope = stage.Picture(Envelope, "town/envelope", envelopeAt, Layers.Front, shown: false);
