@@ -1,6 +1,7 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -30,6 +31,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.City] = new CityBuilder(),

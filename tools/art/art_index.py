@@ -96,6 +96,14 @@ PIVOTS = {
     "town/ride_sky_night": BOTTOM_LEFT,
     "town/ride_street_day": BOTTOM_LEFT,
     "town/ride_street_night": BOTTOM_LEFT,
+    # The morning: the shots' pictures and the things lying in the bed are laid from their bottom left corner.
+    **{f"morning/{name}": BOTTOM_LEFT for name in ("bedroom", "kitchen_1", "kitchen_2", "counter", "breakfast_table", "blue_wash",
+                                                   "night_wash", "postman_shadow", "monsieur_asleep", "monsieur_sitting_up",
+                                                   "quilt")},
+    "morning/alarm_clock": (0.5, 0.06),
+    "morning/teacup": (0.5, 0.1),
+    "morning/plate_omelette": (0.5, 0.25),
+    "morning/monsieur_seated_look": SEATED,
 }
 
 _VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
@@ -64,6 +65,16 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>
+    /// The morning: the alarm clock while it rings, the calendar when it comes up, a handful of salad once the pan
+    /// shows, then the stick stirred round until the omelette is served; the table plays by itself.
+    /// </summary>
+    public static readonly ScenePlan Morning = new(SceneIndex.Morning)
+    {
+        Taps = new PlanTap[] { MorningNames.AlarmRing, MorningNames.Calendar, PlanTap.OnceOn(MorningNames.Salad) },
+        Stir = MorningNames.Knob,
+    };
+
     /// <summary>In front of the house: nothing to do but read the conversation.</summary>
     public static readonly ScenePlan FrontOfHouse = new(SceneIndex.FrontOfHouse);
 
@@ -83,6 +94,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.Morning] = Morning,
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
