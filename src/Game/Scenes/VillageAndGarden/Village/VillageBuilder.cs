@@ -118,13 +118,13 @@ public sealed class VillageBuilder : ISceneBuilder
 
         var hints = new Dictionary<string, SceneObject>
         {
-            [PostalMark] = HintBubble.Create(stage, PostalMark, new Vector2(PostBoxX, HintY)),
-            [ManHouseMark] = HintBubble.Create(stage, ManHouseMark, new Vector2(HouseDoorX, HintY)),
-            [FlowersMark] = HintBubble.Create(stage, FlowersMark, new Vector2(FlowerShopDoorX, HintY)),
-            [CandyMark] = HintBubble.Create(stage, CandyMark, new Vector2(CandyShopX, HintY)),
-            [WagonMark] = HintBubble.Create(stage, WagonMark, new Vector2(WagonX, HintY)),
-            [CoffeeMark] = HintBubble.Create(stage, CoffeeMark, new Vector2(CafeX, HintY)),
-            [PlaqueMark] = HintBubble.Create(stage, PlaqueMark, new Vector2(PlaqueX, HintY)),
+            [PostalMark] = stage.Hint(PostalMark, new Vector2(PostBoxX, HintY)),
+            [ManHouseMark] = stage.Hint(ManHouseMark, new Vector2(HouseDoorX, HintY)),
+            [FlowersMark] = stage.Hint(FlowersMark, new Vector2(FlowerShopDoorX, HintY)),
+            [CandyMark] = stage.Hint(CandyMark, new Vector2(CandyShopX, HintY)),
+            [WagonMark] = stage.Hint(WagonMark, new Vector2(WagonX, HintY)),
+            [CoffeeMark] = stage.Hint(CoffeeMark, new Vector2(CafeX, HintY)),
+            [PlaqueMark] = stage.Hint(PlaqueMark, new Vector2(PlaqueX, HintY)),
         };
 
         var arrows = stage.Arrows(player.Movement);
