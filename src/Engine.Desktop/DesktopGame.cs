@@ -9,8 +9,10 @@ using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Audio;
 using TomAndLea.Engine.Desktop.Display;
 using TomAndLea.Engine.Desktop.Input;
+using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.UI;
@@ -27,6 +29,9 @@ public class DesktopGame : Game
 {
     /// <summary>Longest frame the game clock takes in one go (after a stall, it does not jump ahead).</summary>
     public const float MaxFrameSeconds = 0.1f;
+
+    // Time a frame may spend uploading hidden pictures prepared in the background.
+    private static readonly TimeSpan s_uploadBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly ISceneCatalog _catalog;
@@ -130,9 +135,9 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
-        _renderer = new DesktopRenderer(GraphicsDevice);
-        var warm = SvgRasterizer.Warm();
-        Log.Info($"Vector art ready ({warm.TotalMilliseconds:0} ms).");
+        // The SVG libraries' first use is slow; pictures found in the picture cache do not need them at all.
+        _ = Task.Run(() => Log.Info($"Vector art ready ({SvgRasterizer.Warm().TotalMilliseconds:0} ms)."));
+        _renderer = new DesktopRenderer(GraphicsDevice, art: _options.Art);
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
         _world = new World(_catalog, _input);
@@ -175,6 +180,8 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
+        // Between frames, never inside a scripted one: hidden pictures prepared in the background.
+        Renderer.UploadLater(s_uploadBudget);
         Renderer.Draw(World, WindowLetterbox);
         _framesDrawn++;
         if (_options.ScreenshotPath is { } shot && _framesDrawn == _options.ScreenshotFrame)
@@ -211,17 +218,27 @@ public class DesktopGame : Game
 
     private void OnSceneLoaded(int index)
     {
+        Renderer.FollowLanguage(LocalizationService.ObtainService());
         Renderer.PrepareScene(World, WindowLetterbox);
         if (EngineServices.Audio is DesktopAudioDevice device)
         {
+            var sounds = new HashSet<string>(StringComparer.Ordinal);
             foreach (var obj in World.AllObjects())
             {
                 foreach (var source in obj.GetComponents<SoundSource>())
                 {
-                    if (source.Clip is { } clip)
-                        device.Preload(clip);
+                    if (source.Clip is not { } clip)
+                        continue;
+                    sounds.Add(clip.Name);
+                    device.Preload(clip);
                 }
             }
+            device.KeepOnly(sounds);
+        }
+        if (_options.Art.GiveMemoryBack)
+        {
+            Renderer.Art.Preparer.Pool.Drop();
+            MemoryGiveBack.Now();
         }
         Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
     }

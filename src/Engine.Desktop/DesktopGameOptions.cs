@@ -1,3 +1,5 @@
+using TomAndLea.Engine.Desktop.Art;
+
 namespace TomAndLea.Engine.Desktop;
 
 /// <summary>How the desktop game runs: normally, for a screenshot, or driven by a tool.</summary>
@@ -33,6 +35,9 @@ public sealed class DesktopGameOptions
     /// <summary>The frame the screenshot is taken after (the game then quits).</summary>
     public int ScreenshotFrame { get; init; } = 150;
 
+    /// <summary>How pictures are prepared (the game's defaults unless a tool says otherwise).</summary>
+    public ArtOptions Art { get; init; } = new();
+
     /// <summary>Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>).</summary>
     public static DesktopGameOptions FromEnvironment()
     {
@@ -42,6 +47,7 @@ public sealed class DesktopGameOptions
         {
             ScreenshotPath = string.IsNullOrWhiteSpace(shot) ? null : shot,
             ScreenshotFrame = frame,
+            Art = ArtOptions.FromEnvironment(),
         };
     }
 }

@@ -61,6 +61,29 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         _decoding[name] = Task.Run(() => DecodeOrNull(name, path));
     }
 
+    /// <summary>Clips decoded and held.</summary>
+    public int HeldSounds => _effects.Count;
+
+    /// <summary>
+    /// Frees the decoded clips not named in <paramref name="keep"/> and not playing (on a scene change: the old
+    /// scene's sounds go, the ones the new scene shares stay). A clip freed and played again is decoded again.
+    /// </summary>
+    public void KeepOnly(IReadOnlySet<string> keep)
+    {
+        List<string>? drop = null;
+        foreach (var (name, effect) in _effects)
+        {
+            if (keep.Contains(name) || IsVoiced(name))
+                continue;
+            effect?.Dispose();
+            (drop ??= new List<string>()).Add(name);
+        }
+        if (drop is null)
+            return;
+        foreach (var name in drop)
+            _effects.Remove(name);
+    }
+
     /// <inheritdoc />
     public ISoundVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
@@ -132,6 +155,16 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         for (Exception? x = e; x is not null; x = x.InnerException)
         {
             if (x is NoAudioHardwareException or DllNotFoundException)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsVoiced(string name)
+    {
+        foreach (var v in _voices)
+        {
+            if (v.Clip.Name == name)
                 return true;
         }
         return false;

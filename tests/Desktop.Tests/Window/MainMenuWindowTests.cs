@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using SkiaSharp;
 using TomAndLea.Engine.Desktop;
+using TomAndLea.Engine.Desktop.Art;
 
 namespace TomAndLea.Desktop.Tests.Window;
 
@@ -62,6 +63,7 @@ public sealed class MainMenuWindowTests : IDisposable
         info.Environment[DesktopGameOptions.ScreenshotVariable] = shot;
         info.Environment[DesktopGameOptions.ScreenshotFrameVariable] = "120";
         info.Environment["TOMANDLEA_DATA_DIR"] = Path.Combine(_folder, "saves");
+        info.Environment[PixelCache.FolderVariable] = Path.Combine(_folder, "pixels");
         info.Environment["ALSOFT_DRIVERS"] = "no-such-driver";
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
