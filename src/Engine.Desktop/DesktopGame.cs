@@ -40,6 +40,9 @@ public class DesktopGame : Game
     private readonly Stopwatch _clock = new();
     private World? _world;
     private DesktopRenderer? _renderer;
+    private RendererHeadStart? _headStart;
+    private Task? _probe;
+    private Task<World>? _firstScene;
     private KeyboardState _windowKeys;
     private double _lastSeconds;
     private bool _wasMinimized;
@@ -47,6 +50,7 @@ public class DesktopGame : Game
     private int _windowedWidth;
     private int _windowedHeight;
     private long _framesDrawn;
+    private int _scenesLoaded;
 
     /// <summary>Creates the game over the game's scene table.</summary>
     public DesktopGame(ISceneCatalog catalog, DesktopGameOptions? options = null)
@@ -72,6 +76,12 @@ public class DesktopGame : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
         Exiting += (_, _) => PrefStore.Save();
+        // MonoGame takes a while to open the window and its device: meanwhile, on workers, the fonts open, the
+        // first scene's pictures are read from the picture cache, the sound device is probed and the first scene
+        // is built (no script runs until the first frame).
+        _headStart = RendererHeadStart.Begin(_options.Art);
+        _probe = EngineServices.Audio is DesktopAudioDevice device ? Task.Run(device.Probe) : null;
+        _firstScene = Task.Run(BuildFirstScene);
     }
 
     /// <summary>The running world (there once the game has started).</summary>
@@ -135,16 +145,15 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
-        // The SVG libraries' first use is slow; pictures found in the picture cache do not need them at all.
-        _ = Task.Run(() => Log.Info($"Vector art ready ({SvgRasterizer.Warm().TotalMilliseconds:0} ms)."));
-        _renderer = new DesktopRenderer(GraphicsDevice, art: _options.Art);
-        if (EngineServices.Audio is DesktopAudioDevice device)
-            device.Probe();
-        _world = new World(_catalog, _input);
+        _renderer = new DesktopRenderer(GraphicsDevice, _headStart ?? RendererHeadStart.Begin(_options.Art));
+        _headStart = null;
+        _probe?.GetAwaiter().GetResult();
+        _world = _firstScene?.GetAwaiter().GetResult() ?? BuildFirstScene();
+        _firstScene = null;
         _input.Shortcuts = new KeyboardShortcuts(_world);
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;
-        _world.LoadSceneNow(_options.StartScene);
+        OnSceneLoaded(_world.ActiveSceneIndex);
         _clock.Start();
     }
 
@@ -216,6 +225,13 @@ public class DesktopGame : Game
         data.SaveTo(file);
     }
 
+    private World BuildFirstScene()
+    {
+        var world = new World(_catalog, _input);
+        world.LoadSceneNow(_options.StartScene);
+        return world;
+    }
+
     private void OnSceneLoaded(int index)
     {
         Renderer.FollowLanguage(LocalizationService.ObtainService());
@@ -235,7 +251,8 @@ public class DesktopGame : Game
             }
             device.KeepOnly(sounds);
         }
-        if (_options.Art.GiveMemoryBack)
+        // The first load has nothing of an earlier scene to give back.
+        if (_options.Art.GiveMemoryBack && _scenesLoaded++ > 0)
         {
             Renderer.Art.Preparer.Pool.Drop();
             MemoryGiveBack.Now();

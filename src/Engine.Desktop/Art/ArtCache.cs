@@ -128,6 +128,8 @@ public sealed class ArtCache<TTexture> : IDisposable
             _entries.Remove(name);
         }
         _preparer.PrepareAll(_now, picture => Store(picture));
+        if (_generation == 1)
+            _preparer.Cache?.WriteStartList(_now);
         // A picture asked for both ways is there now.
         _later.RemoveAll(r => _entries.ContainsKey(r.Name) && _entries[r.Name].Width >= r.Width && _entries[r.Name].Height >= r.Height);
         _preparer.StartLater(_later);

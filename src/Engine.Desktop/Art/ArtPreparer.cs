@@ -17,6 +17,7 @@ public sealed class ArtPreparer : IDisposable
     private readonly SvgRasterizer _svg;
     private readonly PixelCache? _cache;
     private readonly int _workers;
+    private readonly Dictionary<ArtRequest, Task<PreparedPicture>> _early = new();
     private BlockingCollection<PreparedPicture>? _later;
     private CancellationTokenSource? _laterCancel;
     private int _rasterizations;
@@ -88,11 +89,39 @@ public sealed class ArtPreparer : IDisposable
     }
 
     /// <summary>
+    /// Starts preparing pictures a load is expected to ask for (the first scene, while the window opens);
+    /// <see cref="PrepareAll"/> takes them from here, and drops the ones it was not asked for.
+    /// </summary>
+    public void PrepareEarly(IReadOnlyList<ArtRequest> requests)
+    {
+        if (requests.Count == 0)
+            return;
+        var queue = new ConcurrentQueue<ArtRequest>(requests.Distinct());
+        var slots = new Dictionary<ArtRequest, TaskCompletionSource<PreparedPicture>>();
+        foreach (var r in queue)
+        {
+            var slot = new TaskCompletionSource<PreparedPicture>(TaskCreationOptions.RunContinuationsAsynchronously);
+            slots[r] = slot;
+            _early[r] = slot.Task;
+        }
+        for (int w = 0; w < Math.Min(_workers, slots.Count); w++)
+        {
+            Task.Run(() =>
+            {
+                while (queue.TryDequeue(out var r))
+                    slots[r].SetResult(Prepare(r));
+            });
+        }
+    }
+
+    /// <summary>
     /// Prepares every request with the workers and hands each result to <paramref name="onMain"/> on the calling
     /// thread as soon as it is ready; its buffer goes back to the pool after.
     /// </summary>
     public void PrepareAll(IReadOnlyList<ArtRequest> requests, Action<PreparedPicture> onMain)
     {
+        if (_early.Count > 0)
+            requests = TakeEarly(requests, onMain);
         if (requests.Count == 0)
             return;
         if (_workers <= 1 || requests.Count == 1)
@@ -208,7 +237,33 @@ public sealed class ArtPreparer : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => CancelLater();
+    public void Dispose()
+    {
+        CancelLater();
+        foreach (var early in _early.Values)
+            early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
+        _early.Clear();
+    }
+
+    // Hands over the early pictures that were asked for, lets the others go; returns what is left to prepare.
+    private IReadOnlyList<ArtRequest> TakeEarly(IReadOnlyList<ArtRequest> requests, Action<PreparedPicture> onMain)
+    {
+        var rest = new List<ArtRequest>(requests.Count);
+        var taken = new List<Task<PreparedPicture>>();
+        foreach (var r in requests)
+        {
+            if (_early.Remove(r, out var early))
+                taken.Add(early);
+            else
+                rest.Add(r);
+        }
+        foreach (var early in _early.Values)
+            early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
+        _early.Clear();
+        foreach (var t in taken)
+            Hand(t.Result, onMain);
+        return rest;
+    }
 
     private void Hand(PreparedPicture picture, Action<PreparedPicture> onMain)
     {

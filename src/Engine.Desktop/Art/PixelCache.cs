@@ -23,6 +23,9 @@ public sealed class PixelCache
     public const long DefaultMaxBytes = 256L * 1024 * 1024;
 
     private const string Extension = ".px";
+    private const string StartListFile = "start-scene.txt";
+    private const int MaxStartList = 256;
+    private const long MaxStartListBytes = 64 * 1024;
     private const int HeaderSize = 4 + 4 + 4 + 4 + 32 + 8 + 4;
     private static readonly byte[] s_magic = "TLPX"u8.ToArray();
     private const int FormatVersion = 1;
@@ -163,6 +166,11 @@ public sealed class PixelCache
         }
     }
 
+    // Picture names are paths under the art folder: letters, digits, '_', '-' and '/', never "..".
+    private static bool IsPictureName(string name) =>
+        name.Length is > 0 and <= 200 && !name.Contains("..", StringComparison.Ordinal) && name[0] != '/'
+        && name.All(c => c is (>= 'a' and <= 'z') or (>= 'A' and <= 'Z') or (>= '0' and <= '9') or '_' or '-' or '/' or '.');
+
     /// <summary>Removes files until the folder is under its cap, least recently used first.</summary>
     public void Trim()
     {
@@ -198,6 +206,59 @@ public sealed class PixelCache
         }
         lock (_sizeLock)
             _bytes = total;
+    }
+
+    /// <summary>
+    /// The pictures the last run's first scene asked for at load (so the next start can read them while the
+    /// window opens); empty when there is no list. A damaged list gives what it can read, lines that are not
+    /// a picture name and a size are skipped.
+    /// </summary>
+    public List<ArtRequest> ReadStartList()
+    {
+        var list = new List<ArtRequest>();
+        try
+        {
+            var path = Path.Combine(_folder, StartListFile);
+            if (!File.Exists(path) || new FileInfo(path).Length > MaxStartListBytes)
+                return list;
+            foreach (var line in File.ReadLines(path))
+            {
+                var parts = line.Split(' ');
+                if (parts.Length == 3 && IsPictureName(parts[0])
+                    && int.TryParse(parts[1], out int w) && int.TryParse(parts[2], out int h)
+                    && w >= 1 && h >= 1 && w <= SvgRasterizer.MaxSide && h <= SvgRasterizer.MaxSide)
+                    list.Add(new ArtRequest(parts[0], w, h));
+                if (list.Count >= MaxStartList)
+                    break;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            list.Clear();
+        }
+        return list;
+    }
+
+    /// <summary>Keeps the list of the pictures the first scene asked for (written only when it changed).</summary>
+    public void WriteStartList(IReadOnlyList<ArtRequest> requests)
+    {
+        if (!_writable || requests.Count == 0)
+            return;
+        var text = string.Join("\n", requests.Take(MaxStartList).Where(r => IsPictureName(r.Name)).Select(r => $"{r.Name} {r.Width} {r.Height}")) + "\n";
+        var path = Path.Combine(_folder, StartListFile);
+        string temp = path + "." + Environment.ProcessId + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path) == text)
+                return;
+            Directory.CreateDirectory(_folder);
+            File.WriteAllText(temp, text);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+        }
     }
 
     /// <summary>The SHA-256 of a picture's SVG bytes, its part of the key.</summary>

@@ -46,18 +46,26 @@ public sealed class DesktopRenderer : IDisposable
     /// <paramref name="art"/> says (the game's defaults when null).
     /// </summary>
     public DesktopRenderer(GraphicsDevice device, FontSet? fonts = null, string? artFolder = null, ArtOptions? art = null)
+        : this(device, fonts ?? FontSet.Load(), Parts(artFolder, art ?? new ArtOptions()))
+    {
+    }
+
+    /// <summary>Creates a renderer from the work a head start has done while the window opened.</summary>
+    public DesktopRenderer(GraphicsDevice device, RendererHeadStart start)
+        : this(device, start.Fonts(), (start.Svg, start.Preparer, start.Options))
+    {
+    }
+
+    private DesktopRenderer(GraphicsDevice device, FontSet fonts, (SvgRasterizer Svg, ArtPreparer Preparer, ArtOptions Options) art)
     {
         _device = device;
         _batch = new QuadBatch(device);
         _white = Textures.White(device);
-        _fonts = fonts ?? FontSet.Load();
+        _fonts = fonts;
         _textRasterizer = new TextRasterizer(_fonts);
-        _svg = new SvgRasterizer(artFolder);
-        ArtOptions = art ?? new ArtOptions();
-        var cache = ArtOptions.DiskCache
-            ? new PixelCache(ArtOptions.CacheFolder ?? PixelCache.DefaultFolder(), ArtPreparer.RendererVersion)
-            : null;
-        Art = new ArtCache<Texture2D>(new ArtPreparer(_svg, cache, ArtOptions.Workers),
+        _svg = art.Svg;
+        ArtOptions = art.Options;
+        Art = new ArtCache<Texture2D>(art.Preparer,
             (pixels, w, h) => Textures.FromPremultiplied(_device, pixels, w, h),
             static texture => texture.Dispose());
         _shapes = new ShapeCache(device);
@@ -456,6 +464,13 @@ public sealed class DesktopRenderer : IDisposable
                 return c;
         }
         return null;
+    }
+
+    private static (SvgRasterizer, ArtPreparer, ArtOptions) Parts(string? artFolder, ArtOptions options)
+    {
+        var svg = new SvgRasterizer(artFolder);
+        var cache = options.DiskCache ? new PixelCache(options.CacheFolder ?? PixelCache.DefaultFolder(), ArtPreparer.RendererVersion) : null;
+        return (svg, new ArtPreparer(svg, cache, options.Workers), options);
     }
 
     private void OnLanguageChanged() =>
