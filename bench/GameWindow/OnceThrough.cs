@@ -1,10 +1,13 @@
+using System.Diagnostics;
 using TomAndLea.Game;
 
 namespace TomAndLea.GameWindow;
 
 /// <summary>
 /// A player's run for the memory figure: from the menu, every built scene once, in build order, each
-/// shown for a while (20 s of game time by default) with no input, then the process's peak resident memory.
+/// shown for a while (20 s of game time by default) with no input, then the menu again; then the process's
+/// peak resident memory, the resident memory at the menu before and after the tour, and each load's time
+/// (build plus every picture shown ready on the GPU).
 /// </summary>
 public sealed class OnceThrough
 {
@@ -13,15 +16,24 @@ public sealed class OnceThrough
     private int _current = -1;
     private int _frames;
 
-    /// <summary>A run over <paramref name="scenes"/>.</summary>
+    /// <summary>A run over <paramref name="scenes"/> (the menu first), ending on the menu.</summary>
     public OnceThrough(IReadOnlyList<int> scenes, int framesPerScene)
     {
-        _scenes = scenes;
+        _scenes = scenes.Append(scenes[0]).ToList();
         _framesPerScene = framesPerScene;
     }
 
     /// <summary>Peak resident memory in MB, there once the game has quit.</summary>
     public double? PeakRssMb { get; private set; }
+
+    /// <summary>Resident memory at the menu, settled, before the tour, in MB.</summary>
+    public double? MenuRssBeforeMb { get; private set; }
+
+    /// <summary>Resident memory at the menu, settled, after the tour, in MB.</summary>
+    public double? MenuRssAfterMb { get; private set; }
+
+    /// <summary>Each scene's load in the run (the first of the process), by build index, in ms.</summary>
+    public Dictionary<int, double> LoadsMs { get; } = new();
 
     /// <summary>The largest parts of resident memory at the end.</summary>
     public List<string> Parts { get; private set; } = new();
@@ -32,12 +44,18 @@ public sealed class OnceThrough
         if (_current >= 0 && ++_frames < _framesPerScene)
             return;
         _frames = 0;
+        if (_current == 0)
+            MenuRssBeforeMb = PeakMemory.CurrentMegabytes();
         _current++;
         if (_current < _scenes.Count)
         {
+            long start = Stopwatch.GetTimestamp();
             game.World.LoadSceneNow(_scenes[_current]);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            LoadsMs.TryAdd(_scenes[_current], ms);
             return;
         }
+        MenuRssAfterMb = PeakMemory.CurrentMegabytes();
         PeakRssMb = PeakMemory.Megabytes();
         Parts = MemoryBreakdown.Largest(8);
         game.Exit();

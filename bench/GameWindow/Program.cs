@@ -147,7 +147,7 @@ public static class Program
         }
         if (run.PeakRssMb is not { } peak)
             return 1;
-        File.WriteAllText(output, JsonSerializer.Serialize(new { PeakRssMb = peak, run.Parts }));
+        File.WriteAllText(output, JsonSerializer.Serialize(new { PeakRssMb = peak, run.MenuRssBeforeMb, run.MenuRssAfterMb, run.LoadsMs, run.Parts }));
         return 0;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
 using TomAndLea.Engine.Animation;
+using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Display;
 using TomAndLea.Engine.Desktop.Text;
@@ -38,8 +39,7 @@ public sealed class DesktopRenderer : IDisposable
     private readonly Vector2[] _fanUvs = new Vector2[48];
     private readonly float[] _fanAngles = new float[48];
     private Letterbox _box = new(1920, 1080);
-    private TextLanguage _language;
-    private LocalizationService? _localization;
+    private readonly LanguageHint _language = new();
 
     /// <summary>
     /// Creates a renderer; fonts and art come from the content folder unless given, pictures are prepared as
@@ -87,7 +87,7 @@ public sealed class DesktopRenderer : IDisposable
     public ArtOptions ArtOptions { get; }
 
     /// <summary>The language hint texts are drawn with.</summary>
-    public TextLanguage Language => _language;
+    public TextLanguage Language => _language.Current;
 
     /// <summary>Draw calls of the last frame.</summary>
     public int LastDrawCalls { get; private set; }
@@ -126,6 +126,10 @@ public sealed class DesktopRenderer : IDisposable
                     case AnimController { Graph: { } graph } controller:
                         WantSwaps(controller, graph, camera, shown && controller.Enabled);
                         break;
+                    case ISwapsSprites swaps:
+                        foreach (var (target, sprite) in swaps.SpritesItMayShow())
+                            WantOn(target, sprite, camera, shown && target.ActiveInHierarchy);
+                        break;
                 }
             }
         }
@@ -147,17 +151,7 @@ public sealed class DesktopRenderer : IDisposable
     /// Takes the language hint from <paramref name="localization"/> now and whenever it changes; a scene load
     /// hands it the run's service (the same one each time, unless it was replaced).
     /// </summary>
-    public void FollowLanguage(LocalizationService? localization)
-    {
-        if (ReferenceEquals(localization, _localization))
-            return;
-        if (_localization is not null)
-            _localization.LanguageChanged -= OnLanguageChanged;
-        _localization = localization;
-        if (localization is not null)
-            localization.LanguageChanged += OnLanguageChanged;
-        OnLanguageChanged();
-    }
+    public void FollowLanguage(LocalizationService? localization) => _language.Follow(localization);
 
     /// <summary>Draws one frame of <paramref name="world"/> into a target of the letterbox's window size.</summary>
     public void Draw(World world, Letterbox box)
@@ -228,7 +222,7 @@ public sealed class DesktopRenderer : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        FollowLanguage(null);
+        _language.Dispose();
         Text.Dispose();
         Art.Preparer.Dispose();
         Art.Dispose();
@@ -397,7 +391,7 @@ public sealed class DesktopRenderer : IDisposable
         if (sizePx < 1f)
             return;
         var request = new TextRequest(text, sizePx, (int)MathF.Round(box.Width * sx), (int)MathF.Round(box.Height * sy),
-            alignment, direction, wrap, bold, lineSpacing, 0f, _language);
+            alignment, direction, wrap, bold, lineSpacing, 0f, _language.Current);
         if (outlineColor is { } oc && outlineWidth > 0f && oc.A > 0)
         {
             float outlinePx = MathF.Round(outlineWidth * sy * 2f) / 2f;
@@ -473,9 +467,6 @@ public sealed class DesktopRenderer : IDisposable
         return (svg, new ArtPreparer(svg, cache, options.Workers), options);
     }
 
-    private void OnLanguageChanged() =>
-        _language = _localization is null ? TextLanguage.Auto : TextLanguages.Of(_localization.GetLanguage());
-
     private void Want(string name, float pixelWidth, float pixelHeight, bool now)
     {
         if (now)
@@ -503,6 +494,15 @@ public sealed class DesktopRenderer : IDisposable
         Want(sprite.Name, rect.Width * m.ScaleX, rect.Height * m.ScaleY, now);
     }
 
+    // A picture shown later on an object, at the size that object draws it.
+    private void WantOn(SceneObject target, Sprite sprite, Camera? camera, bool now)
+    {
+        if (target.GetComponent<SpriteView>() is { } view)
+            WantSprite(view, sprite, camera, now);
+        else if (target.GetComponent<UiImage>() is { } image)
+            WantImage(image, sprite, camera, now);
+    }
+
     // The pictures a controller's sprite tracks swap in, at the size of the carrier they swap into.
     private void WantSwaps(AnimController controller, AnimGraph graph, Camera? camera, bool now)
     {
@@ -520,12 +520,8 @@ public sealed class DesktopRenderer : IDisposable
                 bool shown = now && target.ActiveInHierarchy;
                 foreach (var key in sprites.Keys)
                 {
-                    if (key.Value is not { } sprite)
-                        continue;
-                    if (target.GetComponent<SpriteView>() is { } view)
-                        WantSprite(view, sprite, camera, shown);
-                    else if (target.GetComponent<UiImage>() is { } image)
-                        WantImage(image, sprite, camera, shown);
+                    if (key.Value is { } sprite)
+                        WantOn(target, sprite, camera, shown);
                 }
             }
         }

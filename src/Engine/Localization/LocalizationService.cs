@@ -83,6 +83,18 @@ public sealed class LocalizationService : Component
         Notify();
     }
 
+    /// <summary>Every text of the current language's table (for what draws them: which fonts, which direction).</summary>
+    public IEnumerable<string> Texts()
+    {
+        EnsureLoaded();
+        var table = _table;
+        foreach (var key in table.Keys)
+        {
+            if (table.TryGet(key, out var text))
+                yield return text;
+        }
+    }
+
     /// <summary>The text of a key in the current language.</summary>
     public string TextOf(string? key)
     {

@@ -431,6 +431,17 @@ public sealed class World
         // Scripts wake in creation order once the whole scene exists.
         for (int i = 0; i < _all.Count; i++)
             RefreshLive(_all[i]);
+        // Controllers find their targets now rather than in the frame a state is first entered.
+        int controllers = 0;
+        for (int i = 0; i < _all.Count; i++)
+        {
+            if (_all[i] is AnimController { IsDestroyed: false } controller)
+            {
+                controller.BindAhead();
+                controllers++;
+            }
+        }
+        Animation.Reserve(controllers);
         SceneLoaded?.Invoke(index);
     }
 
