@@ -21,6 +21,10 @@ public sealed record BenchReport
     [JsonPropertyName("menuRssAfterMb")]
     public double? MenuRssAfterMb { get; init; }
 
+    /// <summary>Resident memory at the menu after a second tour, in MB.</summary>
+    [JsonPropertyName("menuRssAfterSecondMb")]
+    public double? MenuRssAfterSecondMb { get; init; }
+
     /// <summary>The unchanged game's peak resident memory over the same tour, in MB.</summary>
     [JsonPropertyName("baselinePeakRssMb")]
     public double? BaselinePeakRssMb { get; init; }

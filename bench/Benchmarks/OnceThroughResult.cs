@@ -12,6 +12,9 @@ public sealed record OnceThroughResult
     /// <summary>Resident memory at the menu after the tour, in MB.</summary>
     public double? MenuRssAfterMb { get; init; }
 
+    /// <summary>Resident memory at the menu after a second tour, in MB.</summary>
+    public double? MenuRssAfterSecondMb { get; init; }
+
     /// <summary>Each scene's load (its first in the process), by build index, in ms.</summary>
     public Dictionary<int, double> LoadsMs { get; init; } = new();
 

@@ -22,8 +22,9 @@ public static class Program
     private const double DesktopP99Target = 1;
     private const double LoadTarget = 100;
     private const double SecondLoadTarget = 30;
-    // The menu's resident memory after the tour may exceed the one before by this share at most: it stays flat.
-    private const double MenuGrowthTarget = 1.10;
+    // A second tour may leave the menu's resident memory above the first tour's by this share at most: loads do
+    // not pile memory up, so it does not grow with the number of scenes.
+    private const double MenuGrowthTarget = 1.05;
     private const double StartupRatioTarget = 1.5;
     private const double StorySpeedTarget = 300;
     private const double PeakRssTarget = 350;
@@ -190,8 +191,8 @@ public static class Program
         targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, ""));
         var once = windowed?.OnceThrough;
         targets.Add(TargetCheck.AtMost("peak resident memory (desktop, menu then every built scene once)", once?.PeakRssMb, PeakRssTarget, "MB", why));
-        double? growth = once is { MenuRssBeforeMb: > 0 } ? once.MenuRssAfterMb / once.MenuRssBeforeMb : null;
-        targets.Add(TargetCheck.AtMost("resident memory at the menu, after the tour / before it", growth, MenuGrowthTarget, "", why));
+        double? growth = once is { MenuRssAfterMb: > 0 } ? once.MenuRssAfterSecondMb / once.MenuRssAfterMb : null;
+        targets.Add(TargetCheck.AtMost("resident memory at the menu, after a second tour / after the first", growth, MenuGrowthTarget, "", why));
 
         return new BenchReport
         {
@@ -223,6 +224,7 @@ public static class Program
             FirstStartMs = windowed?.FirstStartMs,
             MenuRssBeforeMb = once?.MenuRssBeforeMb,
             MenuRssAfterMb = once?.MenuRssAfterMb,
+            MenuRssAfterSecondMb = once?.MenuRssAfterSecondMb,
             BaselinePeakRssMb = windowed?.BaselineOnceThrough?.PeakRssMb,
             BaselineStartupMs = windowed?.Starts.FirstOrDefault(v => v.Label == "baseline game")?.MedianMs,
             HeadlessPeakRssMb = PeakMemory.Megabytes(),
@@ -262,7 +264,8 @@ public static class Program
             string ratio = v.MedianMs is { } m && bareMedian is { } bm && bm > 0 ? $"{m / bm:0.00} × the bare window" : "";
             sb.AppendLine($"  {v.Label,-24} {Opt(v.MedianMs, "0"),5} ms  {ratio,-22} {v.How} (runs {string.Join(", ", v.StartsMs.Select(x => x.ToString("0")))})");
         }
-        sb.AppendLine($"Memory at the menu: {Opt(r.MenuRssBeforeMb, "0")} MB before the tour, {Opt(r.MenuRssAfterMb, "0")} MB after it; baseline peak over the tour {Opt(r.BaselinePeakRssMb, "0")} MB");
+        sb.AppendLine($"Memory at the menu: {Opt(r.MenuRssBeforeMb, "0")} MB before the tour, {Opt(r.MenuRssAfterMb, "0")} MB after it, {Opt(r.MenuRssAfterSecondMb, "0")} MB after a second tour; "
+            + $"peak over both {Opt(r.PeakRssMb, "0")} MB, the unchanged game's over the same tours {Opt(r.BaselinePeakRssMb, "0")} MB");
         sb.AppendLine();
         sb.AppendLine($"Start-up: game {Opt(r.StartupMs, "0")} ms, bare window {Opt(r.BareStartupMs, "0")} ms, ratio {Opt(r.StartupRatio, "0.00")} "
             + $"(runs: game {string.Join(", ", r.StartupRunsMs.Select(x => x.ToString("0")))}; bare {string.Join(", ", r.BareStartupRunsMs.Select(x => x.ToString("0")))})");

@@ -255,7 +255,7 @@ public class DesktopGame : Game
         if (_options.Art.GiveMemoryBack && _scenesLoaded++ > 0)
         {
             Renderer.Art.Preparer.Pool.Drop();
-            MemoryGiveBack.Now();
+            MemoryGiveBack.Soon();
         }
         Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
     }

@@ -28,7 +28,7 @@ public sealed class ArtPreparer : IDisposable
         _svg = svg;
         _cache = cache;
         _workers = Math.Max(1, workers);
-        Pool = new PixelBufferPool(_workers + 2);
+        Pool = new PixelBufferPool(_workers);
     }
 
     /// <summary>

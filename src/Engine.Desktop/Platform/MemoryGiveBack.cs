@@ -10,6 +10,8 @@ namespace TomAndLea.Engine.Desktop.Platform;
 /// </summary>
 public static partial class MemoryGiveBack
 {
+    private static int s_running;
+
     /// <summary>Collects now and trims the C heap; returns the time it took.</summary>
     public static TimeSpan Now()
     {
@@ -18,6 +20,28 @@ public static partial class MemoryGiveBack
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         TrimNativeHeap();
         return System.Diagnostics.Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>
+    /// The same without stopping the caller: a background collection, then the C heap trimmed, on a worker, so a
+    /// scene load does not wait for it. A give-back still running is not started again.
+    /// </summary>
+    public static void Soon()
+    {
+        if (Interlocked.Exchange(ref s_running, 1) == 1)
+            return;
+        Task.Run(() =>
+        {
+            try
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+                TrimNativeHeap();
+            }
+            finally
+            {
+                Volatile.Write(ref s_running, 0);
+            }
+        });
     }
 
     /// <summary>Gives the C heap's free memory back (glibc only); false where that cannot be done.</summary>

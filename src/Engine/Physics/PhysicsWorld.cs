@@ -43,6 +43,20 @@ public sealed class PhysicsWorld
     private Vector2 _gravity = DefaultGravity;
     private bool _delivering;
 
+    /// <summary>
+    /// Room for this many colliders' contacts and hooks, so a contact beginning mid-play does not grow the tables
+    /// (the scene load calls it with the scene's collider count).
+    /// </summary>
+    internal void Reserve(int colliders)
+    {
+        int n = Math.Max(4, colliders);
+        _contacts.EnsureCapacity(n);
+        _next.EnsureCapacity(n);
+        _events.EnsureCapacity(n);
+        _ended.EnsureCapacity(n);
+        _targets.EnsureCapacity(Math.Min(n, 64));
+    }
+
     /// <summary>Gravity unless changed: (0, -9.81) world units per second squared.</summary>
     public static Vector2 DefaultGravity => new(0f, -9.81f);
 

@@ -432,7 +432,8 @@ public sealed class World
         for (int i = 0; i < _all.Count; i++)
             RefreshLive(_all[i]);
         // Controllers find their targets now rather than in the frame a state is first entered.
-        int controllers = 0;
+        // Tables sized for the whole scene, so what goes live or starts touching mid-play does not grow them.
+        int controllers = 0, colliders = 0;
         for (int i = 0; i < _all.Count; i++)
         {
             if (_all[i] is AnimController { IsDestroyed: false } controller)
@@ -440,8 +441,13 @@ public sealed class World
                 controller.BindAhead();
                 controllers++;
             }
+            else if (_all[i] is Collider2D)
+            {
+                colliders++;
+            }
         }
         Animation.Reserve(controllers);
+        Physics.Reserve(colliders);
         SceneLoaded?.Invoke(index);
     }
 
