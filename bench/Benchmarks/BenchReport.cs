@@ -21,6 +21,14 @@ public sealed record BenchReport
     [JsonPropertyName("menuRssAfterMb")]
     public double? MenuRssAfterMb { get; init; }
 
+    /// <summary>Pictures in the picture cache after every scene was played.</summary>
+    [JsonPropertyName("pixelCacheFiles")]
+    public int? PixelCacheFiles { get; init; }
+
+    /// <summary>The picture cache's size on disk, in MB.</summary>
+    [JsonPropertyName("pixelCacheMb")]
+    public double? PixelCacheMb { get; init; }
+
     /// <summary>Resident memory at the menu after a second tour, in MB.</summary>
     [JsonPropertyName("menuRssAfterSecondMb")]
     public double? MenuRssAfterSecondMb { get; init; }

@@ -101,6 +101,9 @@ public static class DesktopBench
             // The player's run: the cache holds the menu only, so every other scene's first load draws from SVG.
             var once = OnceThrough(game, gameProgram.Environment, Path.Combine(data, "once.json"), problems);
             var sweep = Sweep(game, gameProgram.Environment, Path.Combine(data, "sweep.json"), warmFrames, measureFrames, problems);
+            var cacheFiles = new DirectoryInfo(gameProgram.Environment["TOMANDLEA_CACHE_DIR"]) is { Exists: true } folder
+                ? folder.GetFiles("*.px")
+                : Array.Empty<FileInfo>();
             OnceThroughResult? baselineOnce = null;
             DesktopRunResult? baselineSweep = null;
             if (baselineDll is not null)
@@ -124,6 +127,8 @@ public static class DesktopBench
                 BaselineOnceThrough = baselineOnce,
                 BaselineRun = baselineSweep,
                 ArtCosts = artCosts ?? new List<ArtCost>(),
+                PixelCacheFiles = cacheFiles.Length,
+                PixelCacheMb = cacheFiles.Sum(f => f.Length) / (1024.0 * 1024.0),
             };
         }
         finally

@@ -29,6 +29,12 @@ public sealed record DesktopFigures
     /// <summary>The unchanged game's scene sweep, when a baseline was given.</summary>
     public DesktopRunResult? BaselineRun { get; init; }
 
+    /// <summary>Pictures in the game's picture cache after every scene was played, and their size on disk.</summary>
+    public int PixelCacheFiles { get; init; }
+
+    /// <summary>The picture cache's size on disk, in MB.</summary>
+    public double PixelCacheMb { get; init; }
+
     /// <summary>One traced game start: when each step was reached (ms after the process was started).</summary>
     public List<string> StartupSteps { get; init; } = new();
 

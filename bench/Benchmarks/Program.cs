@@ -225,6 +225,8 @@ public static class Program
             MenuRssBeforeMb = once?.MenuRssBeforeMb,
             MenuRssAfterMb = once?.MenuRssAfterMb,
             MenuRssAfterSecondMb = once?.MenuRssAfterSecondMb,
+            PixelCacheFiles = windowed?.PixelCacheFiles,
+            PixelCacheMb = windowed?.PixelCacheMb,
             BaselinePeakRssMb = windowed?.BaselineOnceThrough?.PeakRssMb,
             BaselineStartupMs = windowed?.Starts.FirstOrDefault(v => v.Label == "baseline game")?.MedianMs,
             HeadlessPeakRssMb = PeakMemory.Megabytes(),
@@ -264,6 +266,7 @@ public static class Program
             string ratio = v.MedianMs is { } m && bareMedian is { } bm && bm > 0 ? $"{m / bm:0.00} × the bare window" : "";
             sb.AppendLine($"  {v.Label,-24} {Opt(v.MedianMs, "0"),5} ms  {ratio,-22} {v.How} (runs {string.Join(", ", v.StartsMs.Select(x => x.ToString("0")))})");
         }
+        sb.AppendLine($"Picture cache after every scene: {Opt(r.PixelCacheFiles, "0")} pictures, {Opt(r.PixelCacheMb, "0.0")} MB on disk");
         sb.AppendLine($"Memory at the menu: {Opt(r.MenuRssBeforeMb, "0")} MB before the tour, {Opt(r.MenuRssAfterMb, "0")} MB after it, {Opt(r.MenuRssAfterSecondMb, "0")} MB after a second tour; "
             + $"peak over both {Opt(r.PeakRssMb, "0")} MB, the unchanged game's over the same tours {Opt(r.BaselinePeakRssMb, "0")} MB");
         sb.AppendLine();
