@@ -14,6 +14,10 @@ namespace TomAndLea.Engine.Desktop.Art;
 /// </summary>
 public sealed class ArtPreparer : IDisposable
 {
+    // Pixels being drawn or read at once, whatever the number of workers: wide layers drawn side by side, each
+    // with its parsed SVG, would otherwise raise the peak memory of a load by far more than they save in time.
+    private const long InFlightBytes = 32L * 1024 * 1024;
+
     private readonly SvgRasterizer _svg;
     private readonly PixelCache? _cache;
     private readonly int _workers;
@@ -21,6 +25,9 @@ public sealed class ArtPreparer : IDisposable
     private BlockingCollection<PreparedPicture>? _later;
     private CancellationTokenSource? _laterCancel;
     private int _rasterizations;
+
+    private readonly object _flightLock = new();
+    private long _inFlight;
 
     /// <summary>A preparer drawing with <paramref name="svg"/>, keeping pixels in <paramref name="cache"/> (none when null).</summary>
     public ArtPreparer(SvgRasterizer svg, PixelCache? cache, int workers)
@@ -54,6 +61,20 @@ public sealed class ArtPreparer : IDisposable
 
     /// <summary>The pixels of one picture, on the calling thread. Safe from any thread.</summary>
     public PreparedPicture Prepare(ArtRequest request)
+    {
+        long bytes = (long)request.Width * request.Height * 4;
+        Begin(bytes);
+        try
+        {
+            return PrepareNow(request);
+        }
+        finally
+        {
+            End(bytes);
+        }
+    }
+
+    private PreparedPicture PrepareNow(ArtRequest request)
     {
         byte[]? buffer = null;
         try
@@ -243,6 +264,26 @@ public sealed class ArtPreparer : IDisposable
         foreach (var early in _early.Values)
             early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
         _early.Clear();
+    }
+
+    // Waits until these bytes fit beside the pictures in the making (one picture always goes ahead alone).
+    private void Begin(long bytes)
+    {
+        lock (_flightLock)
+        {
+            while (_inFlight > 0 && _inFlight + bytes > InFlightBytes)
+                Monitor.Wait(_flightLock);
+            _inFlight += bytes;
+        }
+    }
+
+    private void End(long bytes)
+    {
+        lock (_flightLock)
+        {
+            _inFlight -= bytes;
+            Monitor.PulseAll(_flightLock);
+        }
     }
 
     // Hands over the early pictures that were asked for, lets the others go; returns what is left to prepare.
