@@ -1,5 +1,10 @@
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Game.Builders;
+using TomAndLea.Game.Kit;
+using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
+using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
+using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Game;
@@ -19,8 +24,8 @@ public sealed class SceneCatalog : ISceneCatalog
     {
         [SceneIndex.MainMenu] = new MainMenuBuilder(),
         [SceneIndex.Opening] = new OpeningBuilder(),
-        [SceneIndex.HomeLivingRoom] = new HomeLivingRoomBuilder(),
-        [SceneIndex.HomeKitchen] = new HomeKitchenBuilder(),
+        [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
+        [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };

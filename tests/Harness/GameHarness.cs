@@ -89,8 +89,15 @@ public sealed class GameHarness : IDisposable
         return harness;
     }
 
+    /// <summary>Raised after each frame has run, saves flushed.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Runs one frame.</summary>
-    public void Frame() => World.Tick(FrameTime);
+    public void Frame()
+    {
+        World.Tick(FrameTime);
+        FrameEnded?.Invoke();
+    }
 
     /// <summary>Runs <paramref name="n"/> frames.</summary>
     public void Frames(int n)

@@ -18,6 +18,7 @@ public sealed class TourDirector
     private int _moment;
     private long _framesInScene;
     private int _tap;
+    private int _place;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
     public TourDirector(TourPlan plan, IReadOnlyList<int> scenes)
@@ -45,6 +46,15 @@ public sealed class TourDirector
             if (button is null || !button.Click())
                 Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        var places = _plan.Places;
+        while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
+        {
+            var (name, x, _) = places[_place++];
+            if (game.World.Find(name) is { } obj)
+                obj.Transform.Position = obj.Transform.Position with { X = x };
+            else
+                Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
+        }
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -67,6 +77,7 @@ public sealed class TourDirector
         }
         _moment = 0;
         _tap = 0;
+        _place = 0;
         _framesInScene = 0;
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
     }

@@ -26,6 +26,12 @@ public sealed class TourPlan
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
 
+    /// <summary>Saved whole-number keys set before the first scene (another visit of a scene: "Partie=2").</summary>
+    public IReadOnlyList<(string Key, int Value)> Saved { get; private init; } = Array.Empty<(string, int)>();
+
+    /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
+    public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
+
     /// <summary>
     /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
@@ -38,6 +44,8 @@ public sealed class TourPlan
         var moments = new List<float>();
         var taps = new List<(string, float)>();
         string label = "";
+        var saved = new List<(string, int)>();
+        var places = new List<(string, float, float)>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -82,6 +90,34 @@ public sealed class TourPlan
                     taps.Add((tap[..at], when));
                     break;
                 }
+                case "--set":
+                {
+                    var pair = Next() ?? "";
+                    int eq = pair.IndexOf('=');
+                    if (eq <= 0 || !int.TryParse(pair[(eq + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+                    {
+                        error = $"'{pair}' is not KEY=NUMBER.";
+                        return null;
+                    }
+                    saved.Add((pair[..eq], value));
+                    break;
+                }
+                case "--place":
+                {
+                    var place = Next() ?? "";
+                    int eq = place.IndexOf('=');
+                    int at = place.LastIndexOf('@');
+                    if (eq <= 0 || at <= eq
+                        || !float.TryParse(place[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
+                        || !float.TryParse(place[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
+                        || !(when >= 0f) || !float.IsFinite(when))
+                    {
+                        error = $"'{place}' is not NAME=X@SECONDS.";
+                        return null;
+                    }
+                    places.Add((place[..eq], x, when));
+                    break;
+                }
                 case "--moments":
                     foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
@@ -112,6 +148,8 @@ public sealed class TourPlan
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
             Label = label,
+            Saved = saved,
+            Places = places.OrderBy(p => p.Item3).ToList(),
         };
     }
 

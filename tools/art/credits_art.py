@@ -1,9 +1,8 @@
-"""Credits scene art and the settings toast (written into content/art)."""
-import math, os, random, sys
-sys.path.insert(0, "/work/main/tools/art")
-from svgkit import *  # noqa
+"""Credits scene art and the settings toast."""
+import math
+import random
 
-ART = "/work/main/content/art"
+from svgkit import *  # noqa: F401,F403
 
 
 def toast():
@@ -143,9 +142,5 @@ def garden():
     return d
 
 
-for rel, doc in [("menu/settings_toast", toast()), ("credits/sky", sky()), ("credits/garden", garden())]:
-    p = os.path.join(ART, rel + ".svg")
-    os.makedirs(os.path.dirname(p), exist_ok=True)
-    with open(p, "w", encoding="utf-8") as fh:
-        fh.write(doc.svg())
-    print("wrote", p)
+def pictures():
+    return [("menu/settings_toast", toast()), ("credits/sky", sky()), ("credits/garden", garden())]

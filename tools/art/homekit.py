@@ -1,13 +1,14 @@
-"""Shared bits for the home, pizza, Bew and props drawings: the path to the art kit and a few shapes."""
+"""Shared bits for the home, pizza, Bew and props drawings: the art kit and a few shapes."""
 
 import math
 import os
 import sys
 
 _HERE = os.path.dirname(os.path.abspath(__file__))
-# Works from tools/art (beside svgkit.py) or from any folder next to a checkout at /work/main.
-ROOT = os.path.normpath(os.path.join(_HERE, "..", "..")) if os.path.exists(os.path.join(_HERE, "svgkit.py")) else "/work/main"
-sys.path.insert(0, os.path.join(ROOT, "tools", "art"))
+# The repository this file lives in (tools/art/homekit.py).
+ROOT = os.path.normpath(os.path.join(_HERE, "..", ".."))
+if _HERE not in sys.path:
+    sys.path.insert(0, _HERE)
 
 from svgkit import *  # noqa: F401,F403,E402
 import svgkit  # noqa: E402

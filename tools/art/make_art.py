@@ -1,23 +1,38 @@
-"""Writes every SVG under content/art from the drawings in this folder.
+"""Writes every picture under content/art from the drawings in this folder, then the art index.
 
-Usage: python3 tools/art/make_art.py
-Then check with check_svg.py and look with preview.py.
+Usage, from anywhere in the checkout:
+
+    python3 tools/art/make_art.py             # every picture, then content/art/index.json
+    python3 tools/art/make_art.py pizza/ ui/   # only pictures whose name starts so (the index is rebuilt anyway)
+
+The output depends on nothing but this code: every random choice has a fixed seed, so a second run writes
+the same bytes and a clean checkout stays clean. Check the result with check_svg.py, look at it with preview.py.
 """
 
+import importlib.util
 import os
 import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 ART = os.path.normpath(os.path.join(HERE, "..", "..", "content", "art"))
+OPENING = os.path.join(HERE, "opening")
 sys.path.insert(0, HERE)
 
+import art_index  # noqa: E402
+import bew_art  # noqa: E402
 import character_art as ch  # noqa: E402
+import credits_art  # noqa: E402
+import home1_art  # noqa: E402
+import home_art  # noqa: E402
 import menu_art as menu  # noqa: E402
+import pizza2_art  # noqa: E402
+import pizza_art  # noqa: E402
+import portraits_art  # noqa: E402
+import props_art  # noqa: E402
 import ui_art as ui  # noqa: E402
 
 
-def pictures():
-    """Every file as (name, Doc)."""
+def _people_menu_ui():
     out = [("characters/monsieur_body", ch.monsieur_body()),
            ("characters/madame_body", ch.madame_body()),
            ("characters/monsieur_portrait", ch.monsieur_portrait()),
@@ -36,14 +51,55 @@ def pictures():
     return out
 
 
-def main():
-    for name, doc in pictures():
+def _opening():
+    """The six pictures of the opening story; each of opening/p1.py ... p6.py draws one with its own kit."""
+    sys.path.insert(0, OPENING)
+    try:
+        out = []
+        for k in range(1, 7):
+            spec = importlib.util.spec_from_file_location(f"opening_p{k}", os.path.join(OPENING, f"p{k}.py"))
+            module = importlib.util.module_from_spec(spec)
+            spec.loader.exec_module(module)
+            out.append((f"opening/picture_{k}", module.scene()))
+        return out
+    finally:
+        sys.path.remove(OPENING)
+
+
+def pictures():
+    """Every picture as (name, Doc or SVG text)."""
+    out = _people_menu_ui()
+    for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art):
+        out += module.pictures()
+    out += _opening()
+    names = [n for n, _ in out]
+    twice = sorted({n for n in names if names.count(n) > 1})
+    if twice:
+        raise SystemExit("drawn twice: " + ", ".join(twice))
+    return out
+
+
+def main(only):
+    drawn = pictures()
+    written = 0
+    for name, doc in drawn:
+        if only and not any(name.startswith(o) for o in only):
+            continue
         p = os.path.join(ART, name + ".svg")
         os.makedirs(os.path.dirname(p), exist_ok=True)
         with open(p, "w", encoding="utf-8", newline="\n") as fh:
-            fh.write(doc.svg())
-    print("wrote", len(pictures()), "files under", ART)
+            fh.write(doc if isinstance(doc, str) else doc.svg())
+        written += 1
+    # A picture nobody draws any more would linger in the game and the index; say so rather than delete it.
+    known = {n for n, _ in drawn}
+    for folder, _, files in sorted(os.walk(ART)):
+        for f in sorted(files):
+            key = os.path.relpath(os.path.join(folder, f), ART)[:-4].replace(os.sep, "/")
+            if f.endswith(".svg") and key not in known:
+                print("not drawn by any generator:", key + ".svg")
+    indexed = art_index.write(ART)
+    print(f"wrote {written} pictures and an index of {indexed} under {os.path.relpath(ART)}")
 
 
 if __name__ == "__main__":
-    main()
+    main(sys.argv[1:])

@@ -925,3 +925,14 @@ EFFECTS = [
     ("gift_open", "Wrapping paper, ribbon and a little sparkle", gift_open, False, -3.0, None),
     ("fade_out", "Soft descending swell for scene transitions", fade_out, False, -3.0, None),
 ]
+
+# Walking loops, made from the single steps above: two steps a loop, one every STEP seconds,
+# the second a little softer so the walk does not sound mechanical.
+STEP = 0.45
+SECOND_STEP_GAIN = 0.9
+
+# (name, description, first step, second step)
+WALKS = [
+    ("footsteps_wood_loop", "Two footsteps on wood, loopable, for walking", "footstep_wood_1", "footstep_wood_2"),
+    ("footsteps_grass_loop", "Two footsteps on grass, loopable, for walking", "footstep_grass_1", "footstep_grass_2"),
+]

@@ -88,12 +88,31 @@ def _encode(name, x, sr, out_dir, tmp):
     return ogg
 
 
+def _effect(name):
+    """An effect's finished samples, exactly as its own file gets them."""
+    _, desc, fn, loops, peak_db, rms_cap = next(e for e in effects.EFFECTS if e[0] == name)
+    x = fn(effects.SR, random.Random(_seed(name)))
+    return _finish_effect(x, effects.SR, loops, peak_db, rms_cap)
+
+
+def _walk(first, second, sr):
+    """Two steps, each padded with silence (or cut) to one step's time; the second a little softer."""
+    n = int(effects.STEP * sr + 0.5)
+    a = (_effect(first) + [0.0] * n)[:n]
+    b = (_effect(second) + [0.0] * n)[:n]
+    return a + [v * effects.SECOND_STEP_GAIN for v in b]
+
+
 def _job(kind, index, tmp):
     if kind == "fx":
-        name, desc, fn, loops, peak_db, rms_cap = effects.EFFECTS[index]
+        name, desc = effects.EFFECTS[index][:2]
+        x = _effect(name)
         sr = effects.SR
-        x = fn(sr, random.Random(_seed(name)))
-        x = _finish_effect(x, sr, loops, peak_db, rms_cap)
+        _encode(name, x, sr, SOUNDS_DIR, tmp)
+    elif kind == "walk":
+        name, desc, first, second = effects.WALKS[index]
+        sr = effects.SR
+        x = _walk(first, second, sr)
         _encode(name, x, sr, SOUNDS_DIR, tmp)
     else:
         name, desc, fn = music.MUSIC[index]
@@ -117,8 +136,9 @@ def generate(only, jobs):
     os.makedirs(SOUNDS_DIR, exist_ok=True)
     os.makedirs(MUSIC_DIR, exist_ok=True)
     work = [("fx", i) for i, e in enumerate(effects.EFFECTS) if not only or e[0] in only]
+    work += [("walk", i) for i, w in enumerate(effects.WALKS) if not only or w[0] in only]
     work += [("music", i) for i, m in enumerate(music.MUSIC) if not only or m[0] in only]
-    known = {e[0] for e in effects.EFFECTS} | {m[0] for m in music.MUSIC}
+    known = {e[0] for e in effects.EFFECTS} | {w[0] for w in effects.WALKS} | {m[0] for m in music.MUSIC}
     unknown = sorted(set(only) - known)
     if unknown:
         sys.exit("unknown sound(s): " + ", ".join(unknown))
@@ -138,7 +158,7 @@ def generate(only, jobs):
         shutil.rmtree(tmp, ignore_errors=True)
     if not only:
         _write_manifest(os.path.join(SOUNDS_DIR, "sounds.txt"), "Sound effects of Tom & Lea",
-                        [(e[0], results[e[0]][0], results[e[0]][1]) for e in effects.EFFECTS])
+                        [(e[0], results[e[0]][0], results[e[0]][1]) for e in effects.EFFECTS + effects.WALKS])
         _write_manifest(os.path.join(MUSIC_DIR, "music.txt"), "Music loops of Tom & Lea",
                         [(m[0], results[m[0]][0], results[m[0]][1]) for m in music.MUSIC])
     print("rendered %d files in %.1f s" % (len(results), time.time() - started))
@@ -203,7 +223,8 @@ def _check_one(args):
 def check(jobs):
     if shutil.which("oggdec") is None:
         sys.exit("oggdec not found: apt-get install -y vorbis-tools")
-    loops = {e[0] + ".ogg" for e in effects.EFFECTS if e[3]} | {m[0] + ".ogg" for m in music.MUSIC}
+    loops = ({e[0] + ".ogg" for e in effects.EFFECTS if e[3]} | {w[0] + ".ogg" for w in effects.WALKS}
+             | {m[0] + ".ogg" for m in music.MUSIC})
     tasks = []
     expected = set()
     for folder, manifest in ((SOUNDS_DIR, "sounds.txt"), (MUSIC_DIR, "music.txt")):
@@ -214,7 +235,8 @@ def check(jobs):
         for f in os.listdir(folder):
             if f.endswith(".ogg") and os.path.join(folder, f) not in expected:
                 print("  stray file not in %s: %s" % (manifest, f))
-    names = {e[0] + ".ogg" for e in effects.EFFECTS} | {m[0] + ".ogg" for m in music.MUSIC}
+    names = ({e[0] + ".ogg" for e in effects.EFFECTS} | {w[0] + ".ogg" for w in effects.WALKS}
+             | {m[0] + ".ogg" for m in music.MUSIC})
     listed = {os.path.basename(t[0]) for t in tasks}
     failed = [n for n in sorted(names - listed)]
     for n in failed:

@@ -22,7 +22,7 @@ public sealed class SvgRasterizer : IDisposable
 
     /// <summary>Creates a rasterizer for SVG files under <paramref name="artFolder"/> (content/art by default).</summary>
     public SvgRasterizer(string? artFolder = null) =>
-        _artFolder = artFolder ?? ContentPaths.Resolve("art");
+        _artFolder = artFolder ?? ContentPaths.Resolve(ContentPaths.ArtFolder);
 
     /// <summary>The folder the files are read from.</summary>
     public string ArtFolder => _artFolder;
@@ -196,5 +196,5 @@ public sealed class SvgRasterizer : IDisposable
     }
 
     private string PathOf(string name) =>
-        Path.Combine(_artFolder, name.Replace('/', Path.DirectorySeparatorChar) + ".svg");
+        Path.Combine(_artFolder, ContentPaths.PictureFile(name).Replace('/', Path.DirectorySeparatorChar));
 }

@@ -31,7 +31,7 @@ public sealed class AudioClip
     public bool IsMissing { get; }
 
     /// <summary>The file's path relative to the content folder.</summary>
-    public string ContentPath => Name + ".ogg";
+    public string ContentPath => ContentPaths.ClipFile(Name);
 
     /// <summary>
     /// The clip named <paramref name="name"/>, read once and then shared. Its length comes from the
@@ -55,7 +55,7 @@ public sealed class AudioClip
         }
         else
         {
-            clip = LoadFile(name, ContentPaths.Resolve(name + ".ogg"));
+            clip = LoadFile(name, ContentPaths.Resolve(ContentPaths.ClipFile(name)));
         }
         lock (s_loaded)
         {
@@ -87,6 +87,17 @@ public sealed class AudioClip
             Log.Warn($"Sound '{name}' ({path}) could not be read ({e.Message}); it stays silent.");
         }
         return new AudioClip(name, 0f, missing: true);
+    }
+
+    /// <summary>The files of the clips given, skipping the ones not set (for <see cref="IContentReferences"/>).</summary>
+    public static IEnumerable<string> FilesOf(params AudioClip?[] clips) =>
+        clips.Where(c => c is not null).Select(c => c!.ContentPath);
+
+    /// <summary>Every clip loaded so far, missing ones included.</summary>
+    internal static AudioClip[] Loaded()
+    {
+        lock (s_loaded)
+            return s_loaded.Values.ToArray();
     }
 
     /// <summary>Forgets every loaded clip (a test pointing the content folder elsewhere).</summary>

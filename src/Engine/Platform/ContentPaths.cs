@@ -15,6 +15,18 @@ public static class ContentPaths
         set => s_root = value;
     }
 
+    /// <summary>The folder under the content folder that holds the pictures.</summary>
+    public const string ArtFolder = "art";
+
+    /// <summary>A picture's file relative to the art folder: "menu/background" is "menu/background.svg".</summary>
+    public static string PictureFile(string spriteName) => (spriteName ?? "").Replace('\\', '/') + ".svg";
+
+    /// <summary>A picture's file relative to the content folder, like "art/menu/background.svg".</summary>
+    public static string SpriteFile(string spriteName) => ArtFolder + "/" + PictureFile(spriteName);
+
+    /// <summary>A sound's or music's file relative to the content folder: "sounds/ui_click" is "sounds/ui_click.ogg".</summary>
+    public static string ClipFile(string clipName) => (clipName ?? "").Replace('\\', '/') + ".ogg";
+
     /// <summary>Full path of a file under the content folder (forward slashes allowed).</summary>
     public static string Resolve(string relative) =>
         Path.Combine(Root, relative.Replace('/', Path.DirectorySeparatorChar));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Engine.Platform;
 
 namespace TomAndLea.Engine.Rendering;
 
@@ -12,5 +13,5 @@ public sealed record Sprite(string Name, float Width, float Height)
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 
     /// <summary>Path of the SVG file relative to the content folder.</summary>
-    public string ContentPath => "art/" + Name + ".svg";
+    public string ContentPath => ContentPaths.SpriteFile(Name);
 }

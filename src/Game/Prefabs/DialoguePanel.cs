@@ -100,7 +100,7 @@ public static class DialoguePanel
         Rounded(body, "DialogueShadow", s_center + new Vector2(0f, -10f), s_size + new Vector2(12f, 12f), 56f,
             Palette.Ink.WithAlpha(0.18f), hits: false);
         Rounded(body, "DialogueOutline", s_center, s_size + new Vector2(12f, 12f), 56f, Palette.Ink, hits: false);
-        Rounded(body, "DialogueBack", s_center, s_size, 50f, Palette.Cream, hits: true);
+        Rounded(body, PanelTint.FaceName, s_center, s_size, 50f, Palette.Cream, hits: true);
 
         var continueBtn = Rounded(body, ContinueButtonName, s_center, s_size, 50f, Color32.Clear, hits: true);
         continueBtn.AddComponent(new UiButton

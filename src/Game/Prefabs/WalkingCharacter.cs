@@ -6,6 +6,7 @@ using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Shell.Controls;
 
 namespace TomAndLea.Game.Prefabs;
 

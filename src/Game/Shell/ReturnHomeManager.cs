@@ -25,6 +25,7 @@ public sealed class ReturnHomeManager : SceneScript
     /// <summary>The panel's confirm button: fade to the menu; nothing is reset, so continue reopens this scene.</summary>
     public void PressYesHomePanel()
     {
+        EndSceneFade.GoHomeFrom(this);
         StartSequence(EndSceneFade.EndSceneVoid(FadeInOut, SoundSceneAnimation, SceneIndex.MainMenu, 0.5f), "EndSceneVoid");
         ReturnHomePanel?.SetActive(false);
     }

@@ -11,8 +11,8 @@ public static class SceneIndex
     public const int Morning = 5;
     public const int Village = 6;
     public const int GardenMonsieur = 7;
-    public const int MemoryCards = 8;
-    public const int Planting = 9;
+    public const int GardenMission1 = 8; // the memory cards
+    public const int GardenMission2 = 9; // the planting
     public const int FlowerShop = 10;
     public const int Cave = 11;
     public const int Forest = 12;

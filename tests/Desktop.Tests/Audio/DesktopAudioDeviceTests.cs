@@ -107,7 +107,7 @@ public sealed class DesktopAudioDeviceTests : IDisposable
         Assert.True(voice.IsPlaying);
         _device.Update(0.1f);
         Assert.False(voice.IsPlaying);
-        Assert.Single(log.Lines, l => l.Contains("runs silent"));
+        Assert.Equal("[warn] no sound device: playing silently", Assert.Single(log.Lines));
     }
 
     [Theory]

@@ -1,11 +1,14 @@
 using TomAndLea.Engine.Desktop.Text;
+using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Platform;
+using TomAndLea.Testing;
 
 namespace TomAndLea.Desktop.Tests.Text;
 
 public class FontCoverageTests : IClassFixture<FontsFixture>
 {
     private readonly FontsFixture _f;
+    private readonly Dictionary<string, TextLanguage> _hints = new(StringComparer.Ordinal);
 
     public FontCoverageTests(FontsFixture fixture) => _f = fixture;
 
@@ -55,6 +58,79 @@ public class FontCoverageTests : IClassFixture<FontsFixture>
         {
             Directory.Delete(root, true);
         }
+    }
+
+    /// <summary>Every built scene and one chapter card, by build index.</summary>
+    public static TheoryData<int> Scenes() => new(SceneContent.BuiltScenesAndACard());
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_character_a_scene_shows_is_in_the_font_laid_out_for_its_language(int scene)
+    {
+        var texts = SceneTexts.OfBuiltScene(scene);
+
+        Assert.NotEmpty(texts);
+        var uncovered = Uncovered(texts);
+        Assert.True(uncovered.Count == 0,
+            "These characters are laid out in a font that lacks them; rerun /usr/bin/python3 tools/fonts/subset.py:\n" + string.Join("\n", uncovered));
+    }
+
+    [Fact]
+    public void A_character_the_laid_out_font_lacks_is_reported_with_scene_language_and_label()
+    {
+        var texts = new[]
+        {
+            new SceneText("Fixture", "English", "Canvas/Title ('title')", false, "Tom ༀ Lea"),
+            new SceneText("Fixture", "Japan", "Canvas/Title ('title')", false, "トムとレア"),
+            new SceneText("Fixture", "Arabic", "Canvas/Title ('title')", true, "توم و ليا"),
+        };
+
+        var uncovered = Uncovered(texts);
+
+        var report = Assert.Single(uncovered);
+        Assert.Contains("U+0F00", report);
+        Assert.Contains("Fixture", report);
+        Assert.Contains("English", report);
+        Assert.Contains("Canvas/Title ('title')", report);
+    }
+
+    // Lays each text out as the desktop backend does for its language and names each character whose run's font lacks it.
+    private List<string> Uncovered(IEnumerable<SceneText> texts)
+    {
+        var uncovered = new List<string>();
+        var seen = new HashSet<(string, bool, string)>();
+        foreach (var text in texts)
+        {
+            if (!seen.Add((text.Language, text.Bold, text.Text)))
+                continue;
+            var layout = _f.Layouter.Layout(new TextRequest(text.Text, 32f, 0, 0, Wrap: false, Bold: text.Bold,
+                Language: HintOf(text.Language)));
+            for (int l = 0; l < layout.Lines.Count; l++)
+            {
+                foreach (var run in layout.Lines[l].Runs)
+                {
+                    var face = text.Bold ? _f.Fonts.BoldOf(run.Face) ?? run.Face : run.Face;
+                    foreach (var rune in layout.Text.Substring(run.Start, run.Length).EnumerateRunes())
+                    {
+                        if (rune.Value >= 0x20 && rune.Value != 0xFEFF && !face.HasGlyph(rune.Value))
+                            uncovered.Add($"{text.Scene}: {text.Source} [{text.Language}] U+{rune.Value:X4} '{rune}' is not in {face.Name}");
+                    }
+                }
+            }
+        }
+        return uncovered.Distinct().ToList();
+    }
+
+    // The hint the renderer takes for a language: from how its whole table is written.
+    private TextLanguage HintOf(string language)
+    {
+        if (_hints.TryGetValue(language, out var hint))
+            return hint;
+        var path = ContentPaths.Resolve($"Localization/{language}.csv");
+        var table = LocalizationTable.Parse(File.Exists(path) ? File.ReadAllText(path) : "");
+        hint = TextLanguages.Of(table.Keys.Select(k => table.TryGet(k, out var t) ? t : ""));
+        _hints[language] = hint;
+        return hint;
     }
 
     private List<string> Missing(SortedDictionary<int, string> characters)

@@ -9,4 +9,17 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!Display.Available)
             Skip = Display.SkipReason;
     }
+
+    /// <summary>Set for a test that fakes a Linux device (an ALSA sound card, say): skipped elsewhere.</summary>
+    public bool LinuxOnly
+    {
+        get => Skip == LinuxOnlyReason;
+        set
+        {
+            if (value && Skip is null && !OperatingSystem.IsLinux())
+                Skip = LinuxOnlyReason;
+        }
+    }
+
+    private const string LinuxOnlyReason = "Fakes a Linux device; runs on Linux only.";
 }

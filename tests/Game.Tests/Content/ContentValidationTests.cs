@@ -53,7 +53,7 @@ public sealed class ContentValidationTests
             {
                 if (card.dialogue.Count != cards[Languages.English].dialogue.Count)
                     problems.Add($"Dialogue/{scene}: the languages do not have the same number of conversations.");
-                foreach (var line in card.dialogue.SelectMany(c => c.sentences))
+                foreach (var line in card.dialogue.SelectMany(c => c.Lines))
                 {
                     if (line.text.Trim().Length == 0)
                         problems.Add($"Dialogue/{scene} has an empty line.");
@@ -84,11 +84,11 @@ public sealed class ContentValidationTests
     }
 
     [Fact]
-    public void The_opening_captions_if_written_read_cleanly_in_seven_languages_of_equal_length()
+    public void The_opening_captions_read_cleanly_in_seven_languages_of_equal_length()
     {
+        // The opening is told by these captions alone: without them it is a row of silent pictures.
         var folder = ContentPaths.Resolve("Opening");
-        if (!Directory.Exists(folder))
-            return;
+        Assert.True(Directory.Exists(folder), $"there is no opening caption folder at {folder}");
         var library = new DialogueLibrary(ContentPaths.Root);
         var openings = library.Openings();
         var problems = library.Problems.ToList();
@@ -97,11 +97,15 @@ public sealed class ContentValidationTests
             if (!File.Exists(Path.Combine(folder, language + ".json")))
                 problems.Add($"Opening has no {language}.json.");
         }
-        int count = openings[Languages.English].sentences.Count;
+        int count = openings[Languages.English].Lines.Count;
+        if (count == 0)
+            problems.Add("Opening/English.json has no captions.");
         for (int i = 0; i < openings.Count; i++)
         {
-            if (openings[i].sentences.Count != count)
-                problems.Add($"Opening/{Languages.Names[i]}.json has {openings[i].sentences.Count} captions, English has {count}.");
+            if (openings[i].Lines.Count != count)
+                problems.Add($"Opening/{Languages.Names[i]}.json has {openings[i].Lines.Count} captions, English has {count}.");
+            if (openings[i].Lines.Any(c => string.IsNullOrWhiteSpace(c)))
+                problems.Add($"Opening/{Languages.Names[i]}.json has an empty caption.");
         }
         Assert.True(problems.Count == 0, Report(problems));
     }

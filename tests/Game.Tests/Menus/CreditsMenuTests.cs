@@ -131,12 +131,15 @@ public sealed class CreditsMenuTests
             game.Seconds(1f);
             game.Tap("CreditsBtn");
             var menu = game.Get<CanvasCreditsMenu>("CreditsCanvas");
+            Assert.True(menu.Parts.Count > 0, "the menu's credits have no pages");
             for (int i = 0; i < menu.Parts.Count; i++)
             {
                 if (i > 0)
                     game.Tap("CreditsDownBtn");
                 Assert.True(menu.Parts[i].ActiveInHierarchy);
-                foreach (var label in menu.Parts[i].ComponentsBelow<TomAndLea.Engine.UI.TextLabel>())
+                var labels = menu.Parts[i].ComponentsBelow<TomAndLea.Engine.UI.TextLabel>().ToList();
+                Assert.True(labels.Count > 0, $"{language}: credits page {i} has no text");
+                foreach (var label in labels)
                 {
                     Assert.False(string.IsNullOrWhiteSpace(label.Text), $"{language}: '{label.SceneObject.Name}' is empty");
                     Assert.False(label.Text.StartsWith('['), $"{language}: '{label.SceneObject.Name}' shows '{label.Text}'");

@@ -3,7 +3,6 @@ using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Builders;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;

@@ -71,16 +71,16 @@ public sealed class SettingsMenuTests
         Assert.Contains(game.LogLines, l => l.Contains(GameKeys.NumBtn) && l.Contains("42"));
     }
 
-    // Each button's index, the text table it switches to, and the line that confirms it.
+    // Each button's index, the text table it switches to, the line that confirms it and the page's title in that language.
     [Theory]
-    [InlineData(0, "French", "Langue choisie : français")]
-    [InlineData(1, "Spanish", "Idioma elegido: español")]
-    [InlineData(2, "English", "Current localization English")]
-    [InlineData(3, "Arabic", "اللغة المختارة: العربية")]
-    [InlineData(4, "German", "Gewählte Sprache: Deutsch")]
-    [InlineData(5, "Japan", "えらんだ言語：日本語")]
-    [InlineData(6, "Korean", "선택한 언어: 한국어")]
-    public void Each_language_button_sets_its_index_and_its_text_table(int index, string language, string line)
+    [InlineData(0, "French", "Langue choisie\u00A0: français", "Choisissez une langue")]
+    [InlineData(1, "Spanish", "Idioma elegido: español", "Elige un idioma")]
+    [InlineData(2, "English", "Language: English", "Choose a language")]
+    [InlineData(3, "Arabic", "اللغة المختارة: العربية", "اختر اللغة")]
+    [InlineData(4, "German", "Gewählte Sprache: Deutsch", "Wähle eine Sprache")]
+    [InlineData(5, "Japan", "えらんだ言語：日本語", "言語をえらんでください")]
+    [InlineData(6, "Korean", "선택한 언어: 한국어", "언어를 선택해 주세요")]
+    public void Each_language_button_sets_its_index_and_its_text_table(int index, string language, string line, string title)
     {
         using var game = GameHarness.Boot();
         Assert.Equal(0, game.GetInt(GameKeys.FirstTime));
@@ -95,9 +95,7 @@ public sealed class SettingsMenuTests
         Assert.Equal(line, game.Get<TextLabel>("CurrentLanguageText").Text);
         AssertOnlyHighlighted(game, index);
         // The page's own texts follow the new table at once.
-        Assert.Equal(LocalizationService.ObtainService()!.TextOf("settings_language_title"),
-            game.Get<TextLabel>("LanguageTitle").Text);
-        Assert.DoesNotContain("[", game.Get<TextLabel>("LanguageTitle").Text);
+        Assert.Equal(title, game.Get<TextLabel>("LanguageTitle").Text);
     }
 
     [Fact]
@@ -135,9 +133,11 @@ public sealed class SettingsMenuTests
     }
 
     [Theory]
-    [InlineData(null, "Current localization - English")]
-    [InlineData("French", "Langue actuelle : Français")]
+    [InlineData(null, "Language: English")]
+    [InlineData("French", "Langue actuelle\u00A0: français")]
+    [InlineData("Spanish", "Idioma actual: español")]
     [InlineData("Japan", "いまの言語：日本語")]
+    [InlineData("Korean", "현재 언어: 한국어")]
     public void The_language_page_opens_naming_the_current_language(string? saved, string line)
     {
         using var game = GameHarness.Boot(prepare: store =>

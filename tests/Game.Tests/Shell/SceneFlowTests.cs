@@ -110,4 +110,23 @@ public sealed class SceneFlowTests
         Assert.Equal(SceneIndex.Cemetery + 1, SceneIndex.Credits);
         Assert.Equal(game.Catalog.Count, Enumerable.Range(0, game.Catalog.Count).Select(game.Catalog.NameOf).Distinct().Count());
     }
+
+    // Code and saves name a scene by its index, dialogue folders and logs by its name: the two tables must agree
+    // (the opening alone keeps the name its scene was saved under).
+    [Fact]
+    public void Each_scene_index_names_the_scene_the_catalog_has_there()
+    {
+        using var game = GameHarness.Boot();
+        var disagree = new List<string>();
+        foreach (var field in typeof(SceneIndex).GetFields().Where(f => f.IsLiteral && f.FieldType == typeof(int)))
+        {
+            if (field.Name is nameof(SceneIndex.FirstStory) or nameof(SceneIndex.LastStory) or nameof(SceneIndex.Count))
+                continue;
+            string expected = field.Name == nameof(SceneIndex.Opening) ? "AOpening" : field.Name;
+            string actual = game.Catalog.NameOf((int)field.GetRawConstantValue()!);
+            if (actual != expected)
+                disagree.Add($"SceneIndex.{field.Name}: the catalog says \"{actual}\"");
+        }
+        Assert.True(disagree.Count == 0, string.Join("\n", disagree));
+    }
 }

@@ -1,29 +1,52 @@
-using System.Numerics;
-using TomAndLea.Engine.Core;
-using TomAndLea.Engine.Physics;
-using TomAndLea.Engine.UI;
+using TomAndLea.Engine.Runtime;
+using TomAndLea.Engine.Saves;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell;
+using TomAndLea.Testing.Screen;
 
 namespace TomAndLea.Testing.Autopilot;
 
 /// <summary>
-/// Plays the game through its UI as a player would: reads panels to their end, presses the action
-/// button when it shows, taps what the scene's plan lists, and walks to the plan's zones by holding
-/// the on-screen arrows. It knows nothing of the scripts' state: only what is on screen.
+/// Plays the game through its screen as a player would. It sees only what is drawn (<see cref="ScreenView"/>) and acts
+/// only with a finger: reads panels to their end, presses the action button when it shows, taps what the scene's plan
+/// lists when it is seen and not covered, and walks by holding the on-screen arrows towards the plan's landmarks until
+/// the action button shows or the scene changes. When no landmark is in sight it keeps going the way it went.
 /// </summary>
 public sealed class Autopilot
 {
-    private readonly GameHarness _game;
+    private const string ActionButtonName = "ActionBtn";
+    private const string LeftArrowName = "LeftArrow";
+    private const string RightArrowName = "RightArrow";
+
+    // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
+    private const float ArriveDistance = 12f;
+
+    private readonly World _world;
+    private readonly Action _frame;
+    private readonly Func<int, ScenePlan?> _plans;
+    private readonly Finger _finger;
     private readonly List<SceneVisit> _visits = new();
-    private readonly List<SceneObject> _hits = new();
     private int _lastScene = -1;
-    private string? _heldArrow;
+    private int _heading;
     private float _tapCooldown;
 
-    /// <summary>A pilot for a booted game.</summary>
-    public Autopilot(GameHarness game) => _game = game;
+    /// <summary>A pilot for a booted game, playing the game's own plans.</summary>
+    public Autopilot(GameHarness game)
+        : this(game.World, game.Input, game.Frame, Plans.For)
+    {
+    }
+
+    /// <summary>
+    /// A pilot on the screen of <paramref name="world"/>, pressing through <paramref name="input"/>; <paramref name="frame"/>
+    /// runs one frame and <paramref name="plans"/> gives the plan of a scene by its build index (null: it cannot play it).
+    /// </summary>
+    public Autopilot(World world, ScriptedInput input, Action frame, Func<int, ScenePlan?> plans)
+    {
+        _world = world;
+        _frame = frame;
+        _plans = plans;
+        _finger = new Finger(world, input, frame);
+    }
 
     /// <summary>Every scene entered so far, in order, with its keys after its first frame.</summary>
     public IReadOnlyList<SceneVisit> Visits => _visits;
@@ -43,7 +66,7 @@ public sealed class Autopilot
                 Release();
                 return true;
             }
-            var plan = Plans.For(_game.Scene);
+            var plan = _plans(_world.ActiveSceneIndex);
             if (plan is null)
             {
                 Release();
@@ -56,146 +79,113 @@ public sealed class Autopilot
     }
 
     /// <summary>Plays until a load of <paramref name="scene"/> has been asked for and has happened.</summary>
-    public bool PlayUntilScene(int scene, float maxSeconds = 600f) => PlayUntil(() => _game.Scene == scene, maxSeconds);
+    public bool PlayUntilScene(int scene, float maxSeconds = 600f) => PlayUntil(() => _world.ActiveSceneIndex == scene, maxSeconds);
 
     private void NoteScene()
     {
-        if (_game.Scene == _lastScene)
+        int scene = _world.ActiveSceneIndex;
+        if (scene == _lastScene)
             return;
-        _lastScene = _game.Scene;
+        _lastScene = scene;
         Release();
+        _heading = 0;
         // The new scene's scripts start on its first frame.
         Frame();
-        _visits.Add(new SceneVisit(_game.Scene, _game.GetInt(GameKeys.SceneNumber), _game.GetInt(GameKeys.Partie),
-            _game.GetInt(GameKeys.IndexD)));
+        _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
+            PrefStore.GetInt(GameKeys.IndexD)));
     }
 
     private void Step(ScenePlan plan)
     {
+        var view = _finger.Look();
         if (_tapCooldown <= 0f)
         {
-            if (TryTap(DialoguePanel.NextButtonName) || TryTap("ActionBtn"))
+            if (TryTap(view, DialoguePanel.NextButtonName) || TryTap(view, ActionButtonName))
                 return;
-            foreach (var name in plan.Taps)
+            foreach (var tap in plan.Taps)
             {
-                if (TryTap(name))
+                if (TryTap(view, tap))
                 {
                     _tapCooldown = plan.TapPause;
                     return;
                 }
             }
         }
-        Walk(plan);
+        Walk(plan, view);
         Frame();
     }
 
-    private void Walk(ScenePlan plan)
+    // Taps what is seen and not covered by something else that takes taps; true when a tap was made.
+    private bool TryTap(ScreenView view, PlanTap tap)
     {
-        var player = FindPlayer();
-        var goal = CurrentGoal(plan);
-        if (player is null || goal is null || !_game.IsShown("arrows"))
-        {
-            Release();
-            return;
-        }
-        float dx = GoalX(goal) - player.Transform.Position.X;
-        string arrow = dx >= 0 ? "RightArrow" : "LeftArrow";
-        if (Overlaps(player, goal))
-        {
-            Release();
-            return;
-        }
-        if (_heldArrow != arrow)
-        {
-            Release();
-            var target = _game.TryFind(arrow);
-            if (target is null || !target.ActiveInHierarchy)
-                return;
-            var at = _game.World.Ui.ScreenPositionOf(target);
-            // A finger on an arrow under a fade or a panel presses the cover, not the arrow: wait.
-            _game.World.Ui.RaycastAll(at, _hits);
-            if (_hits.Count == 0 || !IsSelfOrChild(_hits[0], target))
-                return;
-            _game.Input.PointerPosition = at;
-            _game.Input.PointerDown = true;
-            _heldArrow = arrow;
-        }
-    }
-
-    private SceneObject? CurrentGoal(ScenePlan plan)
-    {
-        foreach (var name in plan.Goals)
-        {
-            var obj = _game.TryFind(name);
-            if (obj is { ActiveInHierarchy: true })
-                return obj;
-        }
-        return null;
-    }
-
-    private SceneObject? FindPlayer()
-    {
-        foreach (var movement in _game.World.LiveComponents<PlayerMovement>())
-            return movement.SceneObject;
-        return null;
-    }
-
-    private static float GoalX(SceneObject goal) =>
-        goal.GetComponent<Collider2D>() is { } c ? c.Bounds.Center.X : goal.Transform.Position.X;
-
-    private static bool Overlaps(SceneObject player, SceneObject goal)
-    {
-        var a = player.GetComponent<Collider2D>();
-        var b = goal.GetComponent<Collider2D>();
-        if (a is null || b is null)
-            return MathF.Abs(player.Transform.Position.X - goal.Transform.Position.X) < 0.1f;
-        return a.Bounds.Overlaps(b.Bounds);
-    }
-
-    private bool TryTap(string name)
-    {
-        var obj = _game.TryFind(name);
-        if (obj is null || !obj.ActiveInHierarchy)
+        if (view.RectOf(tap.Name) is not { } rect)
             return false;
-        var button = obj.GetComponent<UiButton>();
-        if (button is not null && !button.IsInteractable)
-            return false;
-        var at = _game.World.Ui.ScreenPositionOf(obj);
-        // Only what a finger would reach: the object must be the topmost thing under its own centre.
-        _game.World.Ui.RaycastAll(at, _hits);
-        if (_hits.Count == 0 || !IsSelfOrChild(_hits[0], obj))
+        var at = rect.Min + tap.At * rect.Size;
+        if (view.CoverOf(tap.Name, at) is not null)
             return false;
         Release();
-        _game.Input.PointerPosition = at;
-        _game.Input.PointerDown = true;
-        Frame();
-        _game.Input.PointerDown = false;
-        Frame();
-        return true;
+        var result = _finger.Tap(at);
+        SecondsPlayed += 2 * GameHarness.FrameTime;
+        _tapCooldown -= 2 * GameHarness.FrameTime;
+        return result.Made;
     }
 
-    private static bool IsSelfOrChild(SceneObject hit, SceneObject obj)
+    private void Walk(ScenePlan plan, ScreenView view)
     {
-        for (var o = hit; o is not null; o = o.Parent)
+        // The action button is what walking was for.
+        if (view.Shows(ActionButtonName) || view.RectOf(plan.Player) is not { } player)
         {
-            if (o == obj)
-                return true;
+            Release();
+            return;
         }
-        return false;
+        int way = WayToGo(plan, view, player.Center.X);
+        string? arrow = way switch
+        {
+            < 0 => LeftArrowName,
+            > 0 => RightArrowName,
+            _ => null,
+        };
+        if (arrow is null)
+        {
+            Release();
+            return;
+        }
+        // A held arrow stays held while it is seen, takes taps and nothing covers it.
+        if (_finger.Holding == arrow && view.RectOf(arrow) is { } held && view.CoverOf(arrow, held.Center) is null
+            && view.TopmostAt(held.Center)?.IsPartOf(arrow) == true)
+            return;
+        _finger.Press(arrow);
+    }
+
+    private int WayToGo(ScenePlan plan, ScreenView view, float playerX)
+    {
+        foreach (var goal in plan.Goals)
+        {
+            if (goal.When is not null && !view.Shows(goal.When))
+                continue;
+            if (goal.Landmark is null)
+                return _heading = goal.Way;
+            if (view.RectOf(goal.Landmark) is not { } landmark)
+                continue;
+            float dx = landmark.Center.X - playerX;
+            if (MathF.Abs(dx) <= ArriveDistance)
+                return 0;
+            return _heading = Math.Sign(dx);
+        }
+        return _heading != 0 ? _heading : plan.Heading;
     }
 
     private void Release()
     {
-        if (_heldArrow is null)
+        if (_finger.Holding is null)
             return;
-        _game.Input.PointerDown = false;
-        _heldArrow = null;
+        _finger.Lift();
         Frame();
     }
 
     private void Frame()
     {
-        _game.Frame();
+        _frame();
         SecondsPlayed += GameHarness.FrameTime;
         _tapCooldown -= GameHarness.FrameTime;
     }

@@ -1,21 +1,75 @@
+using System.Numerics;
+using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
+using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Shell;
+
 namespace TomAndLea.Testing.Autopilot;
 
-/// <summary>The plans of every scene the autopilot can play, by build index.</summary>
+/// <summary>The plans of every scene the autopilot can play, by build index, in names of things seen on the screen.</summary>
 public static class Plans
 {
     /// <summary>The menu: start (or continue) the game.</summary>
-    public static readonly ScenePlan MainMenu = new(0) { Taps = new[] { "PlayBtn" } };
+    public static readonly ScenePlan MainMenu = new(SceneIndex.MainMenu) { Taps = new PlanTap[] { "PlayBtn" } };
 
     /// <summary>The opening: read every caption.</summary>
-    public static readonly ScenePlan Opening = new(1) { Taps = new[] { "NextBtn" } };
+    public static readonly ScenePlan Opening = new(SceneIndex.Opening) { Taps = new PlanTap[] { "NextBtn" } };
+
+    /// <summary>
+    /// The living room: right along the room to the lamp on the table; once it glows, back left to the small light
+    /// at the doorway.
+    /// </summary>
+    public static readonly ScenePlan HomeLivingRoom = new(SceneIndex.HomeLivingRoom)
+    {
+        Goals = new[] { LivingRoomNames.DoorLight, PlanGoal.Left.WhileSeen(LivingRoomNames.TableLampGlow), LivingRoomNames.TableLamp },
+        Heading = 1,
+    };
+
+    /// <summary>
+    /// The kitchen: in the evening light, left to the fridge; in the dark after the meal, the clock, then the glowing
+    /// spot; once the light is on, right to the doorway. The doorway is only part of the room's picture, with no mark
+    /// of its own like the living room's small light, so the way out is a direction.
+    /// </summary>
+    public static readonly ScenePlan HomeKitchen = new(SceneIndex.HomeKitchen)
+    {
+        Goals = new[]
+        {
+            KitchenNames.SpotMark,
+            PlanGoal.Right.WhileSeen(KitchenNames.Light),
+            PlanGoal.To(KitchenNames.ClockFace).WhileSeen(KitchenNames.Dark),
+            PlanGoal.To(KitchenNames.Fridge).WhileSeen(KitchenNames.EveningLight),
+        },
+        Heading = -1,
+    };
+
+    /// <summary>
+    /// The meal: the glass until it is put away, then each piece where it lies on the board (the pieces are pictures
+    /// of the whole board, so the plan says where on it each one is).
+    /// </summary>
+    public static readonly ScenePlan Pizza = new(SceneIndex.Pizza)
+    {
+        Taps = new PlanTap[]
+        {
+            PizzaNames.Glass,
+            new(PizzaNames.Piece(1), new Vector2(0.56f, 0.79f)),
+            new(PizzaNames.Piece(2), new Vector2(0.78f, 0.62f)),
+            new(PizzaNames.Piece(3), new Vector2(0.78f, 0.44f)),
+            new(PizzaNames.Piece(4), new Vector2(0.56f, 0.26f)),
+            new(PizzaNames.Piece(5), new Vector2(0.39f, 0.26f)),
+            new(PizzaNames.Piece(6), new Vector2(0.17f, 0.44f)),
+            new(PizzaNames.Piece(7), new Vector2(0.17f, 0.62f)),
+            new(PizzaNames.Piece(8), new Vector2(0.39f, 0.79f)),
+        },
+        TapPause = 0.6f,
+    };
 
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
-        [0] = MainMenu,
-        [1] = Opening,
-        [2] = new(2) { Goals = new[] { "Step3", "Transporter" } },
-        [3] = new(3) { Goals = new[] { "FrigoCollider", "ClockCollider", "Step", "Transporter" } },
-        [4] = new(4) { Taps = new[] { "JusButton", "PizzaButton1", "PizzaButton2", "PizzaButton3", "PizzaButton4", "PizzaButton5", "PizzaButton6", "PizzaButton7", "PizzaButton8" }, TapPause = 0.6f },
+        [SceneIndex.MainMenu] = MainMenu,
+        [SceneIndex.Opening] = Opening,
+        [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
+        [SceneIndex.HomeKitchen] = HomeKitchen,
+        [SceneIndex.Pizza] = Pizza,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -1,17 +1,23 @@
 namespace TomAndLea.Testing.Autopilot;
 
 /// <summary>
-/// What a player does in one scene, as data: the buttons and objects to tap when they show (in order
-/// of preference), and the zones to walk to (the first one shown is the current goal). Reading panels
-/// to their end and pressing the action button when it shows are done in every scene.
+/// What a player does in one scene, as data, in names of things seen on the screen: what to tap when it shows (in
+/// order of preference) and where to walk (the first goal that applies is followed). Reading panels to their end and
+/// pressing the action button when it shows are done in every scene.
 /// </summary>
 public sealed record ScenePlan(int Scene)
 {
-    /// <summary>Objects to tap whenever they are shown and take taps, first listed first.</summary>
-    public IReadOnlyList<string> Taps { get; init; } = Array.Empty<string>();
+    /// <summary>Things to tap whenever they are seen and nothing covers them, first listed first.</summary>
+    public IReadOnlyList<PlanTap> Taps { get; init; } = Array.Empty<PlanTap>();
 
-    /// <summary>Zones (trigger objects) to walk into, in order; the first one shown is walked to.</summary>
-    public IReadOnlyList<string> Goals { get; init; } = Array.Empty<string>();
+    /// <summary>Where to walk, first applying goal first; it walks until the action button shows or the scene changes.</summary>
+    public IReadOnlyList<PlanGoal> Goals { get; init; } = Array.Empty<PlanGoal>();
+
+    /// <summary>The way to go (-1 left, +1 right) when no goal applies and none has been followed yet; 0 stands still.</summary>
+    public int Heading { get; init; }
+
+    /// <summary>The character the arrows walk, as seen on the screen.</summary>
+    public string Player { get; init; } = "Monsieur";
 
     /// <summary>Real seconds to wait between two taps of <see cref="Taps"/> (mini-games with a blocker).</summary>
     public float TapPause { get; init; } = 0.1f;

@@ -1,4 +1,4 @@
-import sys; sys.path.insert(0, __import__('os').path.dirname(__import__('os').path.abspath(__file__)))
+import math, random
 from lib import *
 
 def village_house(x, base, w, h, wall, roof, door=None, chimney=False):
@@ -129,5 +129,3 @@ def scene():
     hx, hy = 640, 250
     b.append(P('M%s,%s c-10,-12 -26,-2 -18,12 l18,16 l18,-16 c8,-14 -8,-24 -18,-12 Z' % (f(hx), f(hy)), '#E8A0A8', '#C7727F', 2.5, ROUND))
     return frame(defs, b)
-
-open(__import__('os').path.join(__import__('os').path.dirname(__import__('os').path.abspath(__file__)), '../../../content/art/opening/') + 'picture_1.svg', 'w').write(scene())

@@ -1,4 +1,4 @@
-import sys, math, random; sys.path.insert(0, __import__('os').path.dirname(__import__('os').path.abspath(__file__)))
+import math, random
 from lib import *
 
 def scene():
@@ -124,5 +124,3 @@ def scene():
         b.append(G([P('M0,0 c-10,-12 -26,-2 -18,12 l18,16 l18,-16 c8,-14 -8,-24 -18,-12 Z', '#E8A0A8', '#C7727F', 2.5, ROUND)],
                    'translate(%d,%d) scale(%s)' % (hx, hy, k)))
     return frame(defs, b)
-
-open(__import__('os').path.join(__import__('os').path.dirname(__import__('os').path.abspath(__file__)), '../../../content/art/opening/') + 'picture_2.svg', 'w').write(scene())

@@ -1,4 +1,4 @@
-import sys, math, random; sys.path.insert(0, __import__('os').path.dirname(__import__('os').path.abspath(__file__)))
+import math, random
 from lib import *
 
 def box(x, y, w, h, rot=0):
@@ -136,5 +136,3 @@ def scene():
                  head_dy=-6, lean=3, legs='step')
     b.append(place_m(m, mx, fy, s))
     return frame(defs, b)
-
-open(__import__('os').path.join(__import__('os').path.dirname(__import__('os').path.abspath(__file__)), '../../../content/art/opening/') + 'picture_3.svg', 'w').write(scene())

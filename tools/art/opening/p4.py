@@ -1,4 +1,4 @@
-import sys, math, random; sys.path.insert(0, __import__('os').path.dirname(__import__('os').path.abspath(__file__)))
+import math, random
 from lib import *
 from props import *
 
@@ -105,5 +105,3 @@ def scene():
         b.append(P('M%s,%s l0,-14 M%s,%s l0,14 M%s,%s l-14,0 M%s,%s l14,0' % (f(x), f(y - 3), f(x), f(y + 3), f(x - 3), f(y), f(x + 3), f(y)),
                    'none', '#F2C572', 4, ROUND))
     return frame(defs, b)
-
-open(__import__('os').path.join(__import__('os').path.dirname(__import__('os').path.abspath(__file__)), '../../../content/art/opening/') + 'picture_4.svg', 'w').write(scene())

@@ -1,4 +1,4 @@
-import sys, math, random; sys.path.insert(0, __import__('os').path.dirname(__import__('os').path.abspath(__file__)))
+import math, random
 from lib import *
 from props import *
 
@@ -137,5 +137,3 @@ def scene():
     # Koffa with the yarn at her feet
     b.append(basket(bk[0], bk[1], 0.6, 'yarn'))
     return frame(defs, b)
-
-open(__import__('os').path.join(__import__('os').path.dirname(__import__('os').path.abspath(__file__)), '../../../content/art/opening/') + 'picture_5.svg', 'w').write(scene())

@@ -1,4 +1,4 @@
-import sys, math, random; sys.path.insert(0, __import__('os').path.dirname(__import__('os').path.abspath(__file__)))
+import math, random
 from lib import *
 from props import *
 
@@ -105,5 +105,3 @@ def scene():
         b.append(C(x, y, 16, 'url(#fly)'))
         b.append(C(x, y, 3, '#FFF8D0'))
     return frame(defs, b)
-
-open(__import__('os').path.join(__import__('os').path.dirname(__import__('os').path.abspath(__file__)), '../../../content/art/opening/') + 'picture_6.svg', 'w').write(scene())

@@ -4,5 +4,5 @@ namespace TomAndLea.Game.Shell.Dialogue;
 public sealed class CardDialogue
 {
     /// <summary>The conversations in order.</summary>
-    public List<Sentence> dialogue = new();
+    public List<Conversation> dialogue = new();
 }

@@ -4,5 +4,5 @@ namespace TomAndLea.Game.Shell.Dialogue;
 public sealed class CardOpening
 {
     /// <summary>The captions.</summary>
-    public List<string> sentences = new();
+    public List<string> Lines = new();
 }

@@ -8,8 +8,9 @@ namespace TomAndLea.Game.Shell.Dialogue;
 /// <summary>
 /// Reads the dialogue and opening data from the content folder and keeps what it read:
 /// <c>Dialogue/&lt;Scene&gt;/&lt;Language&gt;.json</c> (<c>{"conversations":[{"lines":[{"speaker":"monsieur","text":"…"}]}]}</c>),
-/// <c>Dialogue/speakers.json</c> (<c>{"monsieur":{"name":"Monsieur","portrait":"characters/monsieur_portrait"}}</c>;
-/// a scene folder may add its own speakers.json), and <c>Opening/&lt;Language&gt;.json</c> (<c>{"captions":["…"]}</c>).
+/// <c>Dialogue/speakers.json</c> (<c>{"monsieur":{"name":"Monsieur","names":{"Japan":"ムッシュ"},"portrait":"characters/monsieur_portrait"}}</c>:
+/// "name" is the English name and stands in for any language "names" leaves out; a scene folder may add its own
+/// speakers.json), and <c>Opening/&lt;Language&gt;.json</c> (<c>{"captions":["…"]}</c>).
 /// Lists come in the language button order of <see cref="Languages"/>, so "NumBtn" indexes them.
 /// Bad data never throws: each problem is logged (and kept in <see cref="Problems"/>), a missing or unreadable
 /// language falls back to English, and a broken conversation is replaced by the English one at the same place,
@@ -137,7 +138,7 @@ public sealed class DialogueLibrary
             return empty;
         }
         var speakers = SpeakersFor(sceneName);
-        var parsed = new List<Sentence?>?[Languages.Count];
+        var parsed = new List<Conversation?>?[Languages.Count];
         for (int i = 0; i < Languages.Count; i++)
             parsed[i] = ReadLanguage(Path.Combine(folder, Languages.Names[i] + ".json"), speakers);
 
@@ -174,7 +175,7 @@ public sealed class DialogueLibrary
                 if (conversation is null)
                 {
                     Problem($"Scene '{sceneName}': conversation {n} is unusable in {language} and has nothing to stand in for it; it shows an empty line.");
-                    conversation = new Sentence { sentences = { new Line() } };
+                    conversation = new Conversation { Lines = { new Line() } };
                 }
                 card.dialogue.Add(conversation);
             }
@@ -185,7 +186,7 @@ public sealed class DialogueLibrary
 
     // The conversations of one file; a null entry is a conversation that could not be read. Null when the
     // file is missing or unreadable as a whole.
-    private List<Sentence?>? ReadLanguage(string path, Dictionary<string, SpeakerEntry> speakers)
+    private List<Conversation?>? ReadLanguage(string path, Dictionary<string, SpeakerEntry> speakers)
     {
         using var doc = ReadJson(path, "dialogue");
         if (doc is null)
@@ -197,7 +198,7 @@ public sealed class DialogueLibrary
             Problem($"Dialogue file '{path}' has no \"conversations\" list; it is not used.");
             return null;
         }
-        var result = new List<Sentence?>();
+        var result = new List<Conversation?>();
         int n = 0;
         foreach (var item in list.EnumerateArray())
         {
@@ -207,7 +208,7 @@ public sealed class DialogueLibrary
         return result;
     }
 
-    private Sentence? ReadConversation(JsonElement item, string path, int n, Dictionary<string, SpeakerEntry> speakers)
+    private Conversation? ReadConversation(JsonElement item, string path, int n, Dictionary<string, SpeakerEntry> speakers)
     {
         if (item.ValueKind != JsonValueKind.Object || !item.TryGetProperty("lines", out var lines)
             || lines.ValueKind != JsonValueKind.Array)
@@ -215,16 +216,16 @@ public sealed class DialogueLibrary
             Problem($"Dialogue file '{path}': conversation {n} has no \"lines\" list; it is replaced.");
             return null;
         }
-        var sentence = new Sentence();
+        var sentence = new Conversation();
         int k = 0;
         foreach (var lineItem in lines.EnumerateArray())
         {
             var line = ReadLine(lineItem, path, n, k, speakers);
             if (line is not null)
-                sentence.sentences.Add(line);
+                sentence.Lines.Add(line);
             k++;
         }
-        if (sentence.sentences.Count == 0)
+        if (sentence.Lines.Count == 0)
         {
             Problem($"Dialogue file '{path}': conversation {n} has no usable line; it is replaced.");
             return null;
@@ -277,11 +278,11 @@ public sealed class DialogueLibrary
         string key = entry.Origin + "|" + id;
         if (_characters.TryGetValue(key, out var known))
             return known;
-        var character = new Character { namechar = entry.Name };
+        var character = new Character { namechar = entry.Name, names = entry.Names };
         if (entry.Portrait is { Length: > 0 } portrait)
         {
             var sprite = new Sprite(portrait, PortraitSize, PortraitSize);
-            if (File.Exists(Path.Combine(ArtRoot, portrait.Replace('/', Path.DirectorySeparatorChar) + ".svg")))
+            if (File.Exists(Path.Combine(ArtRoot, ContentPaths.PictureFile(portrait).Replace('/', Path.DirectorySeparatorChar))))
                 character.imagechar = sprite;
             else
                 Once("portrait-file:" + key, $"Portrait '{portrait}' of speaker '{id}' has no drawing at art/{portrait}.svg; their lines show no portrait.");
@@ -350,9 +351,44 @@ public sealed class DialogueLibrary
                 else
                     Problem($"Speakers file '{path}': the portrait of '{property.Name}' is not a text.");
             }
-            result[property.Name] = new SpeakerEntry(name, portrait, onPurpose, path);
+            result[property.Name] = new SpeakerEntry(name, NamesOf(value, name, property.Name, path), portrait, onPurpose, path);
         }
         return result;
+    }
+
+    // The name in each language, in button order; the English name fills any language left out, so old files
+    // with a "name" alone still read.
+    private string[] NamesOf(JsonElement speaker, string english, string id, string path)
+    {
+        var names = Enumerable.Repeat(english, Languages.Count).ToArray();
+        if (!speaker.TryGetProperty("names", out var list))
+            return names;
+        if (list.ValueKind != JsonValueKind.Object)
+        {
+            Problem($"Speakers file '{path}': the names of '{id}' are not an object of languages; the English name is shown.");
+            return names;
+        }
+        foreach (var item in list.EnumerateObject())
+        {
+            int index = IndexOfLanguage(item.Name);
+            if (index < 0)
+                Problem($"Speakers file '{path}': '{id}' has a name in '{item.Name}', which is not a language of the game.");
+            else if (item.Value.ValueKind != JsonValueKind.String || (item.Value.GetString() ?? "").Trim().Length == 0)
+                Problem($"Speakers file '{path}': the {item.Name} name of '{id}' is not a text; the English name is shown.");
+            else
+                names[index] = item.Value.GetString()!;
+        }
+        return names;
+    }
+
+    private static int IndexOfLanguage(string name)
+    {
+        for (int i = 0; i < Languages.Count; i++)
+        {
+            if (string.Equals(Languages.Names[i], name, StringComparison.Ordinal))
+                return i;
+        }
+        return -1;
     }
 
     private IReadOnlyList<CardOpening> LoadOpenings()
@@ -394,7 +430,7 @@ public sealed class DialogueLibrary
         foreach (var item in list.EnumerateArray())
         {
             if (item.ValueKind == JsonValueKind.String)
-                card.sentences.Add(item.GetString() ?? "");
+                card.Lines.Add(item.GetString() ?? "");
             else
                 Problem($"Opening file '{path}': caption {i} is not a text; it is skipped.");
             i++;
@@ -446,5 +482,5 @@ public sealed class DialogueLibrary
         Log.Warn(message);
     }
 
-    private sealed record SpeakerEntry(string Name, string? Portrait, bool NoPortraitOnPurpose, string Origin);
+    private sealed record SpeakerEntry(string Name, IReadOnlyList<string> Names, string? Portrait, bool NoPortraitOnPurpose, string Origin);
 }

@@ -71,12 +71,12 @@ public sealed class DialogueManager : SceneScript, ISwapsSprites
         NextButton?.SetActive(false);
         if (_finishing)
             return;
-        var conversation = Conversation();
-        int count = conversation?.sentences.Count ?? 0;
+        var conversation = CurrentConversation();
+        int count = conversation?.Lines.Count ?? 0;
         if (indexSentence < count - 1)
         {
             indexSentence++;
-            ShowLine(conversation!.sentences[indexSentence]);
+            ShowLine(conversation!.Lines[indexSentence]);
             if (MyText is not null)
             {
                 // Hiding and showing the text starts its appearance again.
@@ -124,8 +124,8 @@ public sealed class DialogueManager : SceneScript, ISwapsSprites
         indexDialogue = PrefStore.GetInt(GameKeys.IndexD);
         Language = PrefStore.GetInt(GameKeys.NumBtn);
         ClampToData();
-        var conversation = Conversation();
-        ShowLine(conversation is { sentences.Count: > 0 } ? conversation.sentences[0] : null);
+        var conversation = CurrentConversation();
+        ShowLine(conversation is { Lines.Count: > 0 } ? conversation.Lines[0] : null);
     }
 
     // Only a damaged save or a scene mistake gets here: log it and show the nearest thing that exists.
@@ -166,9 +166,9 @@ public sealed class DialogueManager : SceneScript, ISwapsSprites
             yield break;
         foreach (var card in cardDialogue)
         {
-            foreach (var conversation in card?.dialogue ?? Enumerable.Empty<Sentence>())
+            foreach (var conversation in card?.dialogue ?? Enumerable.Empty<Conversation>())
             {
-                foreach (var line in conversation?.sentences ?? Enumerable.Empty<Line>())
+                foreach (var line in conversation?.Lines ?? Enumerable.Empty<Line>())
                 {
                     if (line?.character?.imagechar is { } portrait)
                         yield return (charimg, portrait);
@@ -177,7 +177,7 @@ public sealed class DialogueManager : SceneScript, ISwapsSprites
         }
     }
 
-    private Sentence? Conversation()
+    private Conversation? CurrentConversation()
     {
         if (Language < 0 || Language >= cardDialogue.Count)
             return null;

@@ -1,11 +1,12 @@
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Scripting;
 
 namespace TomAndLea.Game.Shell.Small;
 
 /// <summary>Lets an animation event or button play a sound once, over whatever plays.</summary>
-public sealed class ActiveAudioShot : SceneScript
+public sealed class ActiveAudioShot : SceneScript, IContentReferences
 {
     /// <summary>The source that plays it.</summary>
     public SoundSource? AudioSrc;
@@ -23,4 +24,7 @@ public sealed class ActiveAudioShot : SceneScript
         }
         AudioSrc.PlayOneShot(PurpleSound);
     }
+
+    /// <inheritdoc />
+    public IEnumerable<string> ContentFiles() => AudioClip.FilesOf(PurpleSound);
 }

@@ -8,7 +8,7 @@ namespace TomAndLea.Game.Shell.Zones;
 
 /// <summary>
 /// The action-zone pattern: walking into a named trigger arms the action button, walking out disarms it, and the
-/// button uses the armed zone once. The manager keeps one int per zone (<c>Flowersint</c>), its hint
+/// button uses the armed zone once. The manager keeps one armed flag per zone (<c>Flowersint</c>), its hint
 /// (<c>ActionNotificationFlowers</c>) and its collider ("FlowersCol"), and calls these from its hooks:
 /// <code>
 /// protected override void OnTriggerEnter(Collider2D other) =>
@@ -37,23 +37,23 @@ public static class ActionZone
     public static bool Is(Collider2D? other, string zoneName) =>
         other is { IsDestroyed: false } && string.Equals(other.SceneObject.Name, zoneName, StringComparison.Ordinal);
 
-    /// <summary>Entering the zone: arms it (int 1), shows its hint and the action button. True when it was this zone.</summary>
-    public static bool Enter(Collider2D other, string zoneName, ref int armed, SceneObject? notification, AnimController? actionButton)
+    /// <summary>Entering the zone: arms it, shows its hint and the action button. True when it was this zone.</summary>
+    public static bool Enter(Collider2D other, string zoneName, ref bool armed, SceneObject? notification, AnimController? actionButton)
     {
         if (!Is(other, zoneName))
             return false;
-        armed = 1;
+        armed = true;
         notification?.SetActive(true);
         actionButton?.SetBool(ActionButtonFlag, true);
         return true;
     }
 
-    /// <summary>Leaving the zone: disarms it (int 0), hides its hint and the action button. True when it was this zone.</summary>
-    public static bool Exit(Collider2D other, string zoneName, ref int armed, SceneObject? notification, AnimController? actionButton)
+    /// <summary>Leaving the zone: disarms it, hides its hint and the action button. True when it was this zone.</summary>
+    public static bool Exit(Collider2D other, string zoneName, ref bool armed, SceneObject? notification, AnimController? actionButton)
     {
         if (!Is(other, zoneName))
             return false;
-        armed = 0;
+        armed = false;
         notification?.SetActive(false);
         actionButton?.SetBool(ActionButtonFlag, false);
         return true;
@@ -65,17 +65,17 @@ public static class ActionZone
     /// <paramref name="hideCollider"/> is false) and the zone is disarmed. False, doing nothing, when the zone was not
     /// armed; on true the caller starts its panel sequence.
     /// </summary>
-    public static bool Use(ref int armed, int conversation, SceneObject? notification, SceneObject? collider,
+    public static bool Use(ref bool armed, int conversation, SceneObject? notification, SceneObject? collider,
         AnimController? controls, bool hideCollider = true)
     {
-        if (armed != 1)
+        if (!armed)
             return false;
         PrefStore.SetInt(GameKeys.IndexD, conversation);
         controls?.SetBool(FadeControlsFlag, true);
         notification?.SetActive(false);
         if (hideCollider)
             collider?.SetActive(false);
-        armed = 0;
+        armed = false;
         return true;
     }
 

@@ -46,6 +46,9 @@ public sealed class CounterSteps
         return ran;
     }
 
+    /// <summary>Runs the steps for a counter read from elsewhere (a saved key): no follow-up value is written back.</summary>
+    public bool Run(int counter) => Run(ref counter);
+
     /// <summary>Lets every step run again (a manager's onStart).</summary>
     public void Reset()
     {

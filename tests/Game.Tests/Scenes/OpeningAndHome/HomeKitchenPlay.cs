@@ -2,7 +2,7 @@ using System.Text.Json;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Builders;
+using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 
@@ -32,7 +32,7 @@ internal static class HomeKitchenPlay
     /// <summary>Waits until the arrows are there and the opening fade no longer covers them.</summary>
     public static void WaitForArrows(GameHarness game) =>
         Assert.True(game.RunUntil(() => game.IsShown("arrows") && !game.Get<UiImage>("FadeInOut").TakesHits,
-            HomeKitchenBuilder.EntranceSeconds + 1f), "the arrows never came");
+            KitchenBuilder.EntranceSeconds + 1f), "the arrows never came");
 
     /// <summary>Holds the on-screen arrow with a finger until <paramref name="until"/> holds, then lets go.</summary>
     public static void Hold(GameHarness game, string arrow, Func<bool> until, float maxSeconds = 15f)

@@ -2,9 +2,8 @@ using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Builders;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Tests.Shell;
 using TomAndLea.Testing;
@@ -28,7 +27,7 @@ public sealed class HomeKitchenTests
         using var game = FirstVisit();
         Assert.Equal(SceneIndex.HomeKitchen, game.GetInt(GameKeys.SceneNumber));
         Assert.Equal(0, game.GetInt(GameKeys.IndexD));
-        Assert.Equal(HomeKitchenBuilder.EntranceFromX, X(game), 2);
+        Assert.Equal(KitchenBuilder.EntranceFromX, X(game), 2);
         Assert.Equal(180f, FacingY(game), 1);
         Assert.True(game.IsShown("FrigoCollider"));
         Assert.False(game.IsShown("ClockCollider"));
@@ -37,14 +36,14 @@ public sealed class HomeKitchenTests
         var steps = game.Get<SoundSource>(Player);
         Assert.True(steps.IsPlaying);
         Assert.True(Anim(game, "body").IsInState("Walk"));
-        Assert.InRange(X(game), HomeKitchenBuilder.EntranceToX + 1f, HomeKitchenBuilder.EntranceFromX - 1f);
+        Assert.InRange(X(game), KitchenBuilder.EntranceToX + 1f, KitchenBuilder.EntranceFromX - 1f);
         Assert.False(game.IsShown("arrows"));
         Assert.False(game.IsShown("RightWall"));
 
-        game.Seconds(HomeKitchenBuilder.EntranceSeconds - 2.2f);
+        game.Seconds(KitchenBuilder.EntranceSeconds - 2.2f);
         Assert.False(game.IsShown("arrows"));
         WaitForArrows(game);
-        Assert.Equal(HomeKitchenBuilder.EntranceToX, X(game), 2);
+        Assert.Equal(KitchenBuilder.EntranceToX, X(game), 2);
         Assert.False(steps.IsPlaying);
         Assert.True(Anim(game, "body").GetBool("Repot"));
         Assert.False(Anim(game, Player).Enabled);
@@ -70,8 +69,8 @@ public sealed class HomeKitchenTests
         Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 5f));
         game.Frames(2);
 
-        Assert.Equal(CH1P2Manager.AfterMealX, X(game), 3);
-        Assert.Equal(HomeKitchenBuilder.FloorY, game.Find(Player).Transform.Position.Y, 3);
+        Assert.Equal(KitchenDirector.AfterMealX, X(game), 3);
+        Assert.Equal(KitchenBuilder.FloorY, game.Find(Player).Transform.Position.Y, 3);
         Assert.True(game.IsShown("arrows"));
         Assert.True(game.IsShown("LeftWall") && game.IsShown("RightWall"));
         Assert.False(Anim(game, Player).Enabled);
@@ -111,7 +110,7 @@ public sealed class HomeKitchenTests
         Assert.False(Anim(game, "ActionBtnCanvas").GetBool("Do"));
         Assert.Equal("props/fridge_open", game.Get<SpriteView>("Frigo").Sprite!.Name);
 
-        game.Seconds(EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay - 0.15f);
+        game.Seconds(EndSceneFade.FadeSeconds + KitchenDirector.LeaveDelay - 0.15f);
         Assert.Equal(SceneIndex.HomeKitchen, game.Scene);
         Assert.True(game.RunUntilScene(SceneIndex.Pizza, 0.5f));
     }
@@ -213,7 +212,7 @@ public sealed class HomeKitchenTests
         Assert.Equal(1, Plays(game, LightSwitch));
         Assert.True(game.IsShown("Light"));
         Assert.True(Anim(game, "arrows").GetBool("CloseFade"));
-        Assert.Equal(CH1P2Manager.NightPanelColor, game.Get<UiImage>("DialogueBack").Color);
+        Assert.Equal(KitchenDirector.NightPanelColor, game.Get<UiImage>("DialogueBack").Color);
         Assert.Equal(Palette.Cream, game.Get<TextLabel>(DialoguePanel.TextName).Color);
         Assert.True(game.IsShown("RightWall"));
 
@@ -232,7 +231,7 @@ public sealed class HomeKitchenTests
         Assert.Equal(2, game.GetInt(GameKeys.IndexD));
         Assert.True(game.IsShown("arrows"));
         WalkRightUntil(game, () => Anim(game, "arrows").GetBool("CloseFade"));
-        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay + 0.2f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, EndSceneFade.FadeSeconds + KitchenDirector.LeaveDelay + 0.2f));
     }
 
     [Fact]
@@ -256,7 +255,7 @@ public sealed class HomeKitchenTests
         Assert.Equal(0, game.GetInt(GameKeys.Partie));
 
         WalkRightUntil(game, () => Anim(game, "arrows").GetBool("CloseFade"));
-        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, EndSceneFade.FadeSeconds + CH1P2Manager.LeaveDelay + 0.2f));
+        Assert.True(game.RunUntilScene(SceneIndex.HomeLivingRoom, EndSceneFade.FadeSeconds + KitchenDirector.LeaveDelay + 0.2f));
     }
 
     [Fact]
@@ -297,12 +296,12 @@ public sealed class HomeKitchenTests
     {
         using var s = new ShellStage(world =>
         {
-            new HomeKitchenBuilder().Build(world);
-            world.Find(Player)!.GetComponent<CH1P2Manager>()!.Madaninaint = 1;
+            new KitchenBuilder().Build(world);
+            world.Find(Player)!.GetComponent<KitchenDirector>()!.MadaninaFrozen = true;
         }, store => store.SetInt(GameKeys.Partie, 2)).Start();
         var box = s.Find("Madanina");
         Assert.False(box.GetComponent<AnimController>()!.Enabled);
-        Assert.Equal(CH1P2Manager.MadaninaFrozenAt, box.Transform.LocalPosition);
+        Assert.Equal(KitchenDirector.MadaninaFrozenAt, box.Transform.LocalPosition);
         Assert.True(s.Get<AnimController>("Clock").Enabled);
     }
 }

@@ -1,7 +1,7 @@
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeLivingRoomPlay;
@@ -30,7 +30,7 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), 10f));
         Assert.False(game.IsShown("DownText"));
         Assert.True(game.IsShown("Madame"));
-        Assert.Equal(DialogueDisplay.IntroPanelColour, PanelColour(game));
+        Assert.Equal(LivingRoomDirector.IntroPanelColour, PanelColour(game));
         Assert.False(game.IsShown("arrows"));
         Assert.Equal(english[0], ReadConversation(game));
 
@@ -172,12 +172,29 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.True(game.IsShown("SmallLightPoint"));
         Assert.False(game.IsShown("LeftWall"));
         Assert.True(game.Get<AnimController>("Madame").IsInState("FadeOut"));
-        Assert.Equal(DialogueDisplay.LampsPanelColour, PanelColour(game));
+        Assert.Equal(LivingRoomDirector.LampsPanelColour, PanelColour(game));
 
         // Pressing again where the button was does nothing more.
         game.Tap("ActionBtn");
         game.Seconds(0.3f);
         Assert.Equal(1, Played(game, "sounds/lamp_click"));
+    }
+
+    [Fact]
+    public void A_player_who_stops_at_the_first_lamp_is_offered_the_button_and_lights_them()
+    {
+        using var game = Boot(partie: 0);
+        PlayToHandOver(game);
+        float floorLamp = game.Find("FloorLamp").Transform.Position.X;
+        Assert.True(Hold(game, "RightArrow", () => MonsieurX(game) >= floorLamp, 40f));
+        game.Seconds(0.5f);
+
+        Assert.InRange(MonsieurX(game), floorLamp, floorLamp + 0.5f);
+        Assert.True(game.IsShown("ActionNotification"));
+        game.Tap("ActionBtn");
+        game.Frame();
+        Assert.Equal(1, Played(game, "sounds/lamp_click"));
+        Assert.False(game.IsShown("Step3"));
     }
 
     [Fact]
@@ -205,7 +222,7 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.Equal(Conversations("English")[2], ReadConversation(game));
         Assert.Equal(3, game.GetInt(GameKeys.IndexD));
         Assert.True(game.IsShown("arrows"));
-        Assert.False(DialogueDisplay.check1);
+        Assert.False(LivingRoomDirector.check1);
 
         // The doorway is open now: walk out through it.
         var fade = game.Get<AnimController>("FadeInOut");
@@ -218,5 +235,30 @@ public sealed class HomeLivingRoomFirstEveningTests
         game.Seconds(1.6f);
         Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
         Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 0.3f));
+    }
+
+    [Fact]
+    public void Once_the_lamps_are_lit_a_sign_at_the_left_edge_shows_the_way_until_the_doorway_is_in_view()
+    {
+        using var game = Boot(partie: 0);
+        PlayToHandOver(game);
+        Assert.True(Hold(game, "RightArrow", () => game.IsShown("ActionNotification"), 40f));
+        Assert.False(game.IsShown("WayOutSign"));
+        game.Seconds(0.5f);
+        game.Tap("ActionBtn");
+        ReadConversation(game);
+
+        Assert.True(game.IsShown("WayOutSign"));
+        Assert.True(game.IsShown("WayOutLeft"));
+        Assert.False(game.IsShown("WayOutRight"));
+        Assert.Equal(110f, game.Find("WayOutSign").Transform.Position.X, 1);
+
+        // Walking to the doorway: the sign goes as soon as the doorway's light is on the screen, well before the door.
+        Assert.True(Hold(game, "LeftArrow", () => !game.IsShown("WayOutSign"), 30f));
+        var camera = game.Get<Engine.Rendering.Camera>("Main Camera");
+        float lightX = camera.WorldToScreen(game.Find("SmallLightPoint").Transform.Position).X;
+        Assert.InRange(lightX, 0f, 1920f);
+        Assert.True(MonsieurX(game) > 8f, $"the sign stayed until x {MonsieurX(game)}");
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
     }
 }

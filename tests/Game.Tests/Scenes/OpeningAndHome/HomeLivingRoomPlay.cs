@@ -4,8 +4,9 @@ using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Shell;
+using TomAndLea.Game.Shell.Controls;
 using TomAndLea.Testing;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
@@ -57,7 +58,7 @@ internal static class HomeLivingRoomPlay
     public static int Played(GameHarness game, string clip) => game.Audio.Played.Count(p => p.ClipName == clip);
 
     /// <summary>The colour of the panel's face.</summary>
-    public static Engine.Rendering.Color32 PanelColour(GameHarness game) => game.Get<UiImage>(DialogueDisplay.PanelBackName).Color;
+    public static Engine.Rendering.Color32 PanelColour(GameHarness game) => game.Get<UiImage>(PanelTint.FaceName).Color;
 
     /// <summary>
     /// Waits for the panel to open, then reads it to its end by tapping next; returns the lines read. It returns as the

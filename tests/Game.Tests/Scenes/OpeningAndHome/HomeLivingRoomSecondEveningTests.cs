@@ -1,7 +1,7 @@
 using System.Numerics;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Rendering;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeLivingRoomPlay;
@@ -24,7 +24,7 @@ public sealed class HomeLivingRoomSecondEveningTests
         Assert.False(game.IsShown("Step3"));
         Assert.False(game.IsShown("MonsieurEyesTired"));
         Assert.False(game.IsShown("Madame"));
-        Assert.Equal(DialogueDisplay.NightPanelColour, PanelColour(game));
+        Assert.Equal(LivingRoomDirector.NightPanelColour, PanelColour(game));
 
         game.Seconds(1.9f);
         Assert.Equal(0, Played(game, "sounds/murmur_monsieur_hmm"));

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Dialogue;
 using TomAndLea.Testing;
@@ -97,8 +97,8 @@ public sealed class OpeningTests
     public void With_a_single_caption_the_first_press_ends_the_story_once()
     {
         using var game = GameHarness.Boot(SceneIndex.Opening);
-        var script = game.Find("OpeningCanvas").GetComponent<OpeningScriptTajrba>()!;
-        script.cardOpening = new List<CardOpening> { new() { sentences = { "Only one." } } };
+        var script = game.Find("OpeningCanvas").GetComponent<OpeningPictureStory>()!;
+        script.cardOpening = new List<CardOpening> { new() { Lines = { "Only one." } } };
         script.Language = 0;
         WaitForNext(game);
         game.Tap("NextBtn");

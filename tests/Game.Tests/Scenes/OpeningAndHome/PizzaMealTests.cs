@@ -1,5 +1,5 @@
 using TomAndLea.Engine.Animation;
-using TomAndLea.Game.Builders;
+using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.PizzaTable;

@@ -6,7 +6,7 @@ using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Shell.Controls;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 

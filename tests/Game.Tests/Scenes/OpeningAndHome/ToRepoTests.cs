@@ -1,4 +1,4 @@
-using TomAndLea.Game.Scenes.OpeningAndHome;
+using TomAndLea.Game.Shell.Controls;
 using TomAndLea.Game.Tests.Shell;
 using TomAndLea.Testing;
 

@@ -52,7 +52,7 @@ public sealed class DialogueLibraryTests : IDisposable
     private DialogueLibrary Library() => new(_root);
 
     private static IEnumerable<string> Texts(CardDialogue card) =>
-        card.dialogue.SelectMany(c => c.sentences.Select(l => l.text));
+        card.dialogue.SelectMany(c => c.Lines.Select(l => l.text));
 
     [Fact]
     public void The_sample_dialogue_loads_in_button_order_with_shared_speakers()
@@ -61,14 +61,14 @@ public sealed class DialogueLibraryTests : IDisposable
         var cards = library.ForScene("TestScene");
         Assert.Equal(Languages.Count, cards.Count);
         Assert.All(cards, c => Assert.Equal(3, c.dialogue.Count));
-        Assert.StartsWith("Hmm. Tu", cards[0].dialogue[0].sentences[0].text);
-        Assert.Equal("همم. هل رأيتِ نظارتي؟", cards[Languages.Arabic].dialogue[0].sentences[0].text);
-        var monsieur = cards[2].dialogue[0].sentences[0].character;
+        Assert.StartsWith("Hmm. Tu", cards[0].dialogue[0].Lines[0].text);
+        Assert.Equal("همم. هل رأيتِ نظارتي؟", cards[Languages.Arabic].dialogue[0].Lines[0].text);
+        var monsieur = cards[2].dialogue[0].Lines[0].character;
         Assert.NotNull(monsieur);
         Assert.Equal("Monsieur", monsieur!.namechar);
         Assert.Equal("characters/monsieur_portrait", monsieur.imagechar?.Name);
-        Assert.Same(monsieur, cards[5].dialogue[2].sentences[1].character);
-        Assert.Null(cards[2].dialogue[1].sentences[0].character!.imagechar);
+        Assert.Same(monsieur, cards[5].dialogue[2].Lines[1].character);
+        Assert.Null(cards[2].dialogue[1].Lines[0].character!.imagechar);
         Assert.Empty(library.Problems);
         Assert.Same(cards, library.ForScene("TestScene"));
     }
@@ -90,7 +90,7 @@ public sealed class DialogueLibraryTests : IDisposable
         var library = Library();
         var cards = library.ForScene("Home");
         Assert.Equal(Texts(cards[Languages.English]), Texts(cards[4]));
-        Assert.Equal("French one", cards[0].dialogue[0].sentences[0].text);
+        Assert.Equal("French one", cards[0].dialogue[0].Lines[0].text);
         Assert.Contains(library.Problems, p => p.Contains(problem, StringComparison.Ordinal) && p.Contains("German", StringComparison.Ordinal));
     }
 
@@ -114,7 +114,7 @@ public sealed class DialogueLibraryTests : IDisposable
         var french = library.ForScene("Home")[0];
 
         Assert.Equal(new[] { "F0", "E1", "E2", "E3", "F4 said by nobody" }, Texts(french));
-        Assert.Null(french.dialogue[4].sentences[0].character);
+        Assert.Null(french.dialogue[4].Lines[0].character);
         var problems = library.Problems;
         Assert.Contains(problems, p => p.Contains("conversation 0, line 1 has no \"text\""));
         Assert.Contains(problems, p => p.Contains("conversation 1 has no \"lines\""));
@@ -145,9 +145,9 @@ public sealed class DialogueLibraryTests : IDisposable
         File.Delete(Path.Combine(_root, "Dialogue/Home/English.json"));
         File.Delete(Path.Combine(_root, "Dialogue/Home/Arabic.json"));
         var cards = Library().ForScene("Home");
-        Assert.Equal("French one", cards[Languages.English].dialogue[0].sentences[0].text);
-        Assert.Equal("French one", cards[Languages.Arabic].dialogue[0].sentences[0].text);
-        Assert.Equal("Spanish one", cards[1].dialogue[0].sentences[0].text);
+        Assert.Equal("French one", cards[Languages.English].dialogue[0].Lines[0].text);
+        Assert.Equal("French one", cards[Languages.Arabic].dialogue[0].Lines[0].text);
+        Assert.Equal("Spanish one", cards[1].dialogue[0].Lines[0].text);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class DialogueLibraryTests : IDisposable
                 new[] { "ghost:f", "faceless:g" }));
         var library = Library();
         var english = library.ForScene("Home")[Languages.English];
-        var lines = english.dialogue.SelectMany(c => c.sentences).ToList();
+        var lines = english.dialogue.SelectMany(c => c.Lines).ToList();
 
         Assert.All(lines, l => Assert.Null(l.character!.imagechar));
         Assert.Equal("stranger", lines[0].character!.namechar);
@@ -183,7 +183,7 @@ public sealed class DialogueLibraryTests : IDisposable
         else
             File.WriteAllText(path, speakers);
         var library = Library();
-        var line = library.ForScene("Home")[Languages.English].dialogue[0].sentences[0];
+        var line = library.ForScene("Home")[Languages.English].dialogue[0].Lines[0];
         Assert.Equal("English one", line.text);
         Assert.Null(line.character!.imagechar);
         Assert.Contains(library.Problems, p => p.Contains(problem, StringComparison.Ordinal));
@@ -196,7 +196,7 @@ public sealed class DialogueLibraryTests : IDisposable
             Write($"Dialogue/Shop/{language}.json", Conversations(new[] { "customer:Hello", "monsieur:Welcome" }));
         Write("Dialogue/Shop/speakers.json", """{ "customer": { "name": "Customer", "portrait": "characters/madame_portrait" } }""");
         var library = Library();
-        var lines = library.ForScene("Shop")[0].dialogue[0].sentences;
+        var lines = library.ForScene("Shop")[0].dialogue[0].Lines;
         Assert.Equal("Customer", lines[0].character!.namechar);
         Assert.NotNull(lines[0].character!.imagechar);
         Assert.Equal("Monsieur", lines[1].character!.namechar);
@@ -228,8 +228,8 @@ public sealed class DialogueLibraryTests : IDisposable
         var openings = library.Openings();
 
         Assert.Equal(Languages.Count, openings.Count);
-        Assert.Equal(new[] { "They met in spring.", "They married in June." }, openings[Languages.English].sentences);
-        Assert.Equal(new[] { "Ils se sont rencontrés au printemps." }, openings[0].sentences);
+        Assert.Equal(new[] { "They met in spring.", "They married in June." }, openings[Languages.English].Lines);
+        Assert.Equal(new[] { "Ils se sont rencontrés au printemps." }, openings[0].Lines);
         Assert.Same(openings[Languages.English], openings[4]);
         Assert.Same(openings[Languages.English], openings[6]);
         Assert.Contains(library.Problems, p => p.Contains("caption 1 is not a text"));

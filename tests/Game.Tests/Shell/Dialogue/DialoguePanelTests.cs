@@ -104,6 +104,50 @@ public sealed class DialoguePanelTests
     }
 
     [Fact]
+    public void Enter_and_a_lifted_finger_in_the_same_frame_show_the_next_line_without_skipping_it()
+    {
+        var scene = new PanelScene();
+        using var s = scene.Stage(indexD: 0).Start();
+        s.Tap("TalkBtn");
+        Assert.True(s.RunUntil(() => ButtonsShown(s), 3f), "the buttons never came back");
+
+        s.Input.PointerPosition = s.World.Ui.ScreenPositionOf(s.Find(DialoguePanel.NextButtonName));
+        s.Input.PointerDown = true;
+        s.Frame();
+        // Keys are read before the frame's pointer events, and a key clicks its button as a tap would:
+        // Enter lands first, the lifted finger second.
+        s.Get<UiButton>(DialoguePanel.NextButtonName).Click();
+        s.Input.PointerDown = false;
+        s.Frame();
+
+        Assert.Equal("They're on your head, my dear.", Text(s));
+        Assert.Equal(0, s.Store.GetInt(GameKeys.IndexD, -1));
+        Assert.True(s.IsShown("DialoguePanel"));
+        Press(s);
+        WaitClosed(s);
+        Assert.Equal(1, s.Store.GetInt(GameKeys.IndexD, -1));
+        Assert.Equal(1, StageCloseHandler.Closed);
+    }
+
+    [Fact]
+    public void Next_twice_in_one_frame_on_the_last_line_ends_the_conversation_once()
+    {
+        var scene = new PanelScene();
+        using var s = scene.Stage(indexD: 1).Start();
+        s.Tap("TalkBtn");
+        Assert.True(s.RunUntil(() => ButtonsShown(s), 3f), "the buttons never came back");
+
+        scene.Parts.Manager.NextSentence();
+        scene.Parts.Manager.NextSentence();
+        s.Frame();
+
+        WaitClosed(s);
+        s.Seconds(1f);
+        Assert.Equal(2, s.Store.GetInt(GameKeys.IndexD, -1));
+        Assert.Equal(1, StageCloseHandler.Closed);
+    }
+
+    [Fact]
     public void Showing_the_panel_again_opens_the_next_conversation_from_its_first_line()
     {
         var scene = new PanelScene();

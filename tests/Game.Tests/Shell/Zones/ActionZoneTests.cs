@@ -67,7 +67,7 @@ public sealed class ActionZoneTests
         Assert.False(_manager.ActionBtnCanvas!.GetBool("Do"));
 
         WalkTo(s, 4f);
-        Assert.Equal(1, _manager.Flowersint);
+        Assert.True(_manager.Flowersint);
         Assert.True(s.IsShown("ActionNotificationFlowers"));
         Assert.True(_manager.ActionBtnCanvas.GetBool("Do"));
 
@@ -78,7 +78,7 @@ public sealed class ActionZoneTests
         Assert.True(_arrows.GetBool("CloseFade"));
         Assert.False(s.IsShown("ActionNotificationFlowers"));
         Assert.False(s.IsShown("FlowersCol"));
-        Assert.Equal(0, _manager.Flowersint);
+        Assert.False(_manager.Flowersint);
 
         // Its collider is gone: the zone cannot be used again.
         s.Frames(3);
@@ -94,7 +94,7 @@ public sealed class ActionZoneTests
         using var s = new ShellStage(Build).Start();
         WalkTo(s, 4f);
         WalkTo(s, 0f);
-        Assert.Equal(0, _manager.Flowersint);
+        Assert.False(_manager.Flowersint);
         Assert.False(s.IsShown("ActionNotificationFlowers"));
         Assert.False(_manager.ActionBtnCanvas!.GetBool("Do"));
 

@@ -11,7 +11,7 @@ public sealed class ZoneStageManager : SceneScript
 {
     public const int FlowersConversation = 4;
 
-    public int Flowersint;
+    public bool Flowersint;
 
     public SceneObject? ActionNotificationFlowers;
 

@@ -1,0 +1,46 @@
+namespace TomAndLea.Game.Shell.Zones;
+
+/// <summary>
+/// A close handler's rules as rows: when a conversation closes, every row whose value the counter has (or whose
+/// guard holds) acts, in table order.
+/// <code>
+/// _rows = new CloseTable(() => PrefStore.GetInt(GameKeys.IndexD))
+///     .On(1, () => Madame.SetBool("Pos1To2", true))
+///     .While(() => check1, GiveControlsBack);
+/// // in OnPanelClosed:
+/// _rows.Run();
+/// </code>
+/// </summary>
+public sealed class CloseTable
+{
+    private readonly Func<int> _counter;
+    private readonly List<(Func<int, bool> When, Action Act)> _rows = new();
+
+    /// <summary>A table over the counter that <paramref name="counter"/> reads when a conversation closes.</summary>
+    public CloseTable(Func<int> counter) => _counter = counter;
+
+    /// <summary>A row for counter value <paramref name="value"/>.</summary>
+    public CloseTable On(int value, Action act)
+    {
+        _rows.Add((v => v == value, act));
+        return this;
+    }
+
+    /// <summary>A row that acts whenever <paramref name="guard"/> holds at the close.</summary>
+    public CloseTable While(Func<bool> guard, Action act)
+    {
+        _rows.Add((_ => guard(), act));
+        return this;
+    }
+
+    /// <summary>Acts on every row that matches the counter's value now.</summary>
+    public void Run()
+    {
+        int value = _counter();
+        foreach (var (when, act) in _rows)
+        {
+            if (when(value))
+                act();
+        }
+    }
+}

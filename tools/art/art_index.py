@@ -1,0 +1,128 @@
+"""Writes content/art/index.json: every picture's size (its viewBox) and default pivot.
+
+The game reads the index so a scene places a picture by its name alone. Sizes are in art units
+(1080p screen pixels, 108 per world unit). A pivot is a fraction of the size from the bottom left,
+the way the game's sprites take it; pictures not listed below pivot on their centre.
+
+Usage: python3 tools/art/art_index.py   (make_art.py runs it after writing the pictures)
+"""
+
+import json
+import os
+import re
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+ART = os.path.normpath(os.path.join(HERE, "..", "..", "content", "art"))
+INDEX = "index.json"
+
+CENTRE = (0.5, 0.5)
+BOTTOM_LEFT = (0.0, 0.0)
+SEATED = (0.5, 0.0)          # the seated couple stand on the bottom edge of their file
+PIZZA = (0.472, 0.525)       # the middle of the pizza on its board; every slice shares the board's box
+GLASS = (0.5, 0.05)          # the glass's base; the fingers that hold it share its box
+BEW = (0.5, 0.04)            # Bew's parts share one box, pivoted under its body
+
+# Default pivots: feet for the characters, the base for standing props, the hook for hung ones,
+# the bottom left for rooms and overlays laid from the room's corner.
+PIVOTS = {
+    "characters/monsieur_body": (0.577, 0.026),
+    "characters/madame_body": (0.558, 0.033),
+    "bew/bew_body": BEW,
+    "bew/bew_chafrat": BEW,
+    "bew/bew_eyes_happy": BEW,
+    "bew/bew_eyes_normal": BEW,
+    "bew/gift_base": (0.5, 0.06),
+    "bew/gift_lid": (0.5, 0.188),
+    "bew/magic_wand": (0.5, 0.059),
+    "home/kitchen_1": BOTTOM_LEFT,
+    "home/kitchen_2": BOTTOM_LEFT,
+    "home/kitchen_dim": BOTTOM_LEFT,
+    "home/kitchen_light": BOTTOM_LEFT,
+    "home/room_1": BOTTOM_LEFT,
+    "home/room_2": BOTTOM_LEFT,
+    "home/room_3": BOTTOM_LEFT,
+    "home/room_light": BOTTOM_LEFT,
+    "home/room_light_dim": BOTTOM_LEFT,
+    "home1/room_dusk": BOTTOM_LEFT,
+    "pizza/background": BOTTOM_LEFT,
+    "pizza/table": BOTTOM_LEFT,
+    "pizza/monsieur_seated": SEATED,
+    "pizza/monsieur_seated_bite": SEATED,
+    "pizza2/monsieur_seated_chew": SEATED,
+    "pizza2/monsieur_seated_content": SEATED,
+    "pizza2/monsieur_seated_sip": SEATED,
+    "pizza/madame_seated": SEATED,
+    "pizza/madame_seated_happy": SEATED,
+    "pizza/pizza_board": PIZZA,
+    **{f"pizza/pizza_slice_{k}": PIZZA for k in range(1, 9)},
+    "pizza/juice_jug": (0.444, 0.033),
+    "pizza/juice_glass_full": GLASS,
+    "pizza/juice_glass_two_thirds": GLASS,
+    "pizza/juice_glass_one_third": GLASS,
+    "pizza/juice_glass_empty": GLASS,
+    "pizza2/monsieur_sip_fingers": GLASS,
+    "props/basket_koffa": (0.5, 0.05),
+    "props/clock_hour_hand": (0.5, 0.182),
+    "props/clock_minute_hand": (0.5, 0.133),
+    "props/floor_lamp_off": (0.5, 0.017),
+    "props/floor_lamp_on": (0.5, 0.017),
+    "props/table_lamp_off": (0.5, 0.032),
+    "props/table_lamp_on": (0.5, 0.032),
+    "props/fridge_closed": (0.357, 0.015),
+    "props/fridge_open": (0.357, 0.015),
+    "props/hint_bubble": (0.5, 0.082),
+    "props/music_box_closed": (0.5, 0.042),
+    "props/music_box_open": (0.5, 0.042),
+    "props/painting": (0.5, 0.944),
+    "props/painting_react": (0.5, 0.944),
+    "props/squirrel_sitting": (0.533, 0.05),
+    "props/squirrel_tail_up": (0.533, 0.05),
+}
+
+_VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')
+
+
+def _number(v):
+    """An integral value as an int, so the index reads 1920 rather than 1920.0."""
+    return int(v) if float(v).is_integer() else float(v)
+
+
+def view_box_size(svg_path):
+    with open(svg_path, encoding="utf-8") as fh:
+        m = _VIEWBOX.search(fh.read())
+    if not m:
+        raise ValueError(f"{svg_path} has no viewBox")
+    return _number(float(m.group(3))), _number(float(m.group(4)))
+
+
+def entries(art=ART):
+    """Every SVG under the art folder as key -> entry, sorted by key."""
+    out = {}
+    for folder, dirs, files in os.walk(art):
+        dirs.sort()
+        for f in sorted(files):
+            if not f.endswith(".svg"):
+                continue
+            full = os.path.join(folder, f)
+            key = os.path.relpath(full, art)[:-4].replace(os.sep, "/")
+            w, h = view_box_size(full)
+            px, py = PIVOTS.get(key, CENTRE)
+            out[key] = {"width": w, "height": h, "pivot": [_number(px), _number(py)]}
+    unknown = sorted(set(PIVOTS) - set(out))
+    if unknown:
+        raise ValueError("pivots for pictures that do not exist: " + ", ".join(unknown))
+    return dict(sorted(out.items()))
+
+
+def write(art=ART):
+    data = entries(art)
+    # One line per picture, sorted by name, so a change to one picture is a one-line diff.
+    lines = [f"  {json.dumps(k)}: {json.dumps(v, separators=(', ', ': '))}" for k, v in data.items()]
+    text = "{\n" + ",\n".join(lines) + "\n}\n"
+    with open(os.path.join(art, INDEX), "w", encoding="utf-8", newline="\n") as fh:
+        fh.write(text)
+    return len(data)
+
+
+if __name__ == "__main__":
+    print("indexed", write(), "pictures in", os.path.join(ART, INDEX))
