@@ -20,7 +20,8 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     private readonly Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<PcmSound?>> _decoding = new(StringComparer.Ordinal);
     private readonly List<DesktopVoice> _voices = new();
-    private readonly HeadlessAudioDevice _silent = new();
+    // Without a sound card the game may play for hours: nothing keeps a record of each sound.
+    private readonly HeadlessAudioDevice _silent = new(records: false);
     private bool _silentMode;
 
     /// <summary>True once the game runs without sound.</summary>

@@ -95,6 +95,13 @@ public sealed class AnimController : Component
     }
 
     /// <summary>
+    /// Starts over: default state, every flag at its default; the targets found stay (nothing is looked up
+    /// again, so a panel restarting its line in a scripted frame allocates nothing).
+    /// The default state's pose is applied on the next frame.
+    /// </summary>
+    public void Restart() => ResetToDefaults();
+
+    /// <summary>
     /// Starts over: default state, every flag at its default, targets found again.
     /// The default state's pose is applied on the next frame.
     /// </summary>

@@ -53,6 +53,8 @@ public sealed class PhysicsWorld
     internal void Reserve(int colliders)
     {
         int n = Math.Max(4, colliders);
+        _colliders.EnsureCapacity(n);
+        _bodies.EnsureCapacity(n);
         _contacts.Reserve(n);
         _hooks.Reserve(n);
     }

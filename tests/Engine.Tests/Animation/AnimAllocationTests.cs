@@ -98,6 +98,41 @@ public sealed class AnimAllocationTests
     }
 
     [Fact]
+    public void Restarting_a_controller_plays_its_first_state_again_with_the_targets_it_found()
+    {
+        var appear = new AnimClip("appear", 0.3f)
+            .Position("Line", (0f, Vector3.Zero), (0.3f, Vector3.One))
+            .Event(0.3f, "EventLog.Tick");
+        var graph = AnimGraph.Create("Line").State("Appear", appear);
+        AnimController? controller = null;
+        EventLog? script = null;
+        var tw = new TestWorld(world =>
+        {
+            var obj = world.Create("Text");
+            world.Create("Line", obj).AddComponent<PaintProbe>();
+            script = obj.AddComponent<EventLog>();
+            controller = obj.AddComponent<AnimController>();
+            controller.Graph = graph;
+        });
+        tw.Start();
+        tw.Frames(30);
+        var line = controller!.SceneObject.FindPath("Line")!;
+        Assert.Equal(Vector3.One, line.Transform.LocalPosition);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        controller.Restart();
+        tw.World.Animation.Advance(TestWorld.Frame);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(line.Transform.LocalPosition.X < 0.1f, $"the line is at {line.Transform.LocalPosition} after the restart");
+        for (int i = 0; i < 30; i++)
+            tw.World.Animation.Advance(TestWorld.Frame);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(Vector3.One, line.Transform.LocalPosition);
+        Assert.Equal(2, script!.Ticks);
+    }
+
+    [Fact]
     public void A_state_whose_target_is_missing_at_load_finds_it_when_entered_or_says_what_it_lacks()
     {
         using var log = new LogCapture();

@@ -119,7 +119,7 @@ public sealed class DialogueManager : SceneScript, ISwapsSprites
             textAnim.Enabled = true;
             // Disabled at the last line and hidden with the panel, it would otherwise resume frozen at the end
             // of its appearance: the buttons would never come back.
-            textAnim.Rebind();
+            textAnim.Restart();
         }
         indexDialogue = PrefStore.GetInt(GameKeys.IndexD);
         Language = PrefStore.GetInt(GameKeys.NumBtn);
