@@ -1,10 +1,18 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
+using TomAndLea.Game.Scenes.Finale.Cemetery;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.Town.CarRide;
+using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Game;
@@ -27,6 +35,14 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
+        [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
+        [SceneIndex.GardenMission2] = new PlantingBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
+        [SceneIndex.Cemetery] = new CemeteryBuilder(),
+        [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
+        [SceneIndex.Car] = new CarBuilder(),
+        [SceneIndex.City] = new CityBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

@@ -9,7 +9,8 @@ namespace TomAndLea.Engine.Desktop.Input;
 /// The desktop's devices as the game's input. Presses arrive as the window's events between frames and each one is
 /// seen exactly once in the next frame, even when it was released before it; a held key presses once, however long
 /// its key repeat runs. The mouse or the first finger is the pointer (in virtual units through the letterbox).
-/// Arrows, A/D, the left stick and the d-pad walk ("Horizontal"); Space, W, Up and pad A jump ("Jump"). Enter, Space
+/// Arrows, A/D, the left stick and the d-pad walk ("Horizontal"), and with W/S they also give "Vertical" (up and
+/// down, for the cooking stick); Space, W, Up and pad A jump ("Jump"). Enter, Space
 /// and pad A press the focused button or the screen's next or main choice, E and pad X the action button, Escape and
 /// pad B, Back or Start go back; Tab, Shift+Tab, the arrows and the d-pad move the focus while a screen offers one
 /// (then nobody walks). A press that clicked a button does not also jump. Nothing that happens while the window is in
@@ -44,6 +45,12 @@ public sealed class DesktopInput : IInputSource
 
     /// <summary>False while the window is in the background: devices are then read as released and events dropped.</summary>
     public bool WindowActive { get; set; } = true;
+
+    /// <summary>
+    /// A finger held at this virtual position instead of the devices' pointer, for tools that drive the game
+    /// (the scene tour taps a card on the table); null lets the mouse and touch screen through.
+    /// </summary>
+    public Vector2? ScriptedFinger { get; set; }
 
     /// <summary>Records something that happened to the window; it is seen in the next frame. Any thread may call it.</summary>
     public void Add(WindowEvent e)
@@ -93,10 +100,11 @@ public sealed class DesktopInput : IInputSource
         SamplePointer(input);
 
         bool focus = input.FocusOffered;
-        float horizontal = 0f;
+        float horizontal = 0f, vertical = 0f;
         bool jump = false;
         if (!focus)
         {
+            vertical = Vertical(keys);
             if (keys.IsKeyDown(Keys.Left) || keys.IsKeyDown(Keys.A))
                 horizontal -= 1f;
             if (keys.IsKeyDown(Keys.Right) || keys.IsKeyDown(Keys.D))
@@ -118,6 +126,7 @@ public sealed class DesktopInput : IInputSource
             jump = space || other || padA;
         }
         input.SetAxis("Horizontal", Math.Clamp(horizontal, -1f, 1f));
+        input.SetAxis("Vertical", Math.Clamp(vertical, -1f, 1f));
         input.SetButton("Jump", jump);
 
         if (!keys.IsKeyDown(Keys.Space))
@@ -241,6 +250,23 @@ public sealed class DesktopInput : IInputSource
             input.Key(MenuKey.Right);
     }
 
+    private float Vertical(KeyboardState keys)
+    {
+        float vertical = 0f;
+        if (keys.IsKeyDown(Keys.Up) || keys.IsKeyDown(Keys.W))
+            vertical += 1f;
+        if (keys.IsKeyDown(Keys.Down) || keys.IsKeyDown(Keys.S))
+            vertical -= 1f;
+        if (!_pad.IsConnected)
+            return vertical;
+        if (_pad.DPad.Up == ButtonState.Pressed)
+            vertical += 1f;
+        if (_pad.DPad.Down == ButtonState.Pressed)
+            vertical -= 1f;
+        float stick = _pad.ThumbSticks.Left.Y;
+        return MathF.Abs(stick) > StickDeadZone && MathF.Abs(stick) > MathF.Abs(vertical) ? stick : vertical;
+    }
+
     private static bool PadWentDown(ButtonState now, ButtonState before) => now == ButtonState.Pressed && before != ButtonState.Pressed;
 
     // A press or release that happened between frames, handed on in order. A press that starts in the black bars is
@@ -263,6 +289,13 @@ public sealed class DesktopInput : IInputSource
     // Where the pointer is now; a press no event told of (no event source) is taken from here as before.
     private void SamplePointer(InputSample input)
     {
+        if (ScriptedFinger is { } finger)
+        {
+            _lastPointer = finger;
+            input.PointerPosition = finger;
+            input.PointerDown = true;
+            return;
+        }
         bool down = false;
         if (WindowActive && _focused)
         {

@@ -1,7 +1,12 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -63,6 +68,60 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>
+    /// The garden: coming in at the gate, left to the vegetable bed. Once its rows have their markers (back from the
+    /// cards), right: to the flower bed, whose button shows on the way, or, when it is done, on through the gate.
+    /// </summary>
+    public static readonly ScenePlan GardenMonsieur = new(SceneIndex.GardenMonsieur)
+    {
+        Goals = new[] { PlanGoal.Right.WhileSeen(GardenBedsNames.RowMarkers), GardenBedsNames.VegetableBed },
+        Heading = -1,
+    };
+
+    /// <summary>The memory cards: both games, turning cards and remembering their faces.</summary>
+    public static readonly ScenePlan GardenMission1 = new(SceneIndex.GardenMission1)
+    {
+        Memory = new MemoryPlan(
+            MemoryCardsNames.Slots(MemoryCardsNames.FruitCard).Concat(MemoryCardsNames.Slots(MemoryCardsNames.VegetableCard)).ToArray(),
+            MemoryCardsNames.CardBack),
+    };
+
+    /// <summary>The planting: each tool's large picture, then the spots left to right as they come back.</summary>
+    public static readonly ScenePlan GardenMission2 = new(SceneIndex.GardenMission2)
+    {
+        Taps = new PlanTap[]
+        {
+            PlantingNames.BigShovel, PlantingNames.BigSeeds, PlantingNames.BigWateringCan,
+            PlantingNames.SpotTarget(0), PlantingNames.SpotTarget(1), PlantingNames.SpotTarget(2),
+        },
+        TapPause = 0.3f,
+    };
+
+    /// <summary>
+    /// The morning: the alarm clock while it rings, the calendar when it comes up, a handful of salad once the pan
+    /// shows, then the stick stirred round until the omelette is served; the table plays by itself.
+    /// </summary>
+    public static readonly ScenePlan Morning = new(SceneIndex.Morning)
+    {
+        Taps = new PlanTap[] { MorningNames.AlarmRing, MorningNames.Calendar, PlanTap.OnceOn(MorningNames.Salad) },
+        Stir = MorningNames.Knob,
+    };
+
+    /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
+    public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
+
+    /// <summary>The credits at the end of the story: the roll plays by itself and returns to the menu.</summary>
+    public static readonly ScenePlan Credits = new(SceneIndex.Credits);
+    /// <summary>In front of the house: nothing to do but read the conversation.</summary>
+    public static readonly ScenePlan FrontOfHouse = new(SceneIndex.FrontOfHouse);
+    /// <summary>The car ride: nothing to do but read the conversation.</summary>
+    public static readonly ScenePlan Car = new(SceneIndex.Car);
+    /// <summary>
+    /// The city: right along the street, reading each place on the way. Arriving, the art wall comes first and leads
+    /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
+    /// </summary>
+    public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -70,6 +129,15 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.GardenMonsieur] = GardenMonsieur,
+        [SceneIndex.GardenMission1] = GardenMission1,
+        [SceneIndex.GardenMission2] = GardenMission2,
+        [SceneIndex.Morning] = Morning,
+        [SceneIndex.Cemetery] = Cemetery,
+        [SceneIndex.Credits] = Credits,
+        [SceneIndex.FrontOfHouse] = FrontOfHouse,
+        [SceneIndex.Car] = Car,
+        [SceneIndex.City] = City,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
