@@ -21,6 +21,7 @@ SEATED = (0.5, 0.0)          # the seated couple stand on the bottom edge of the
 PIZZA = (0.472, 0.525)       # the middle of the pizza on its board; every slice shares the board's box
 GLASS = (0.5, 0.05)          # the glass's base; the fingers that hold it share its box
 BEW = (0.5, 0.04)            # Bew's parts share one box, pivoted under its body
+CAVE_TV = (0.5, 0.025)       # the television stands on its crate; its screens share its box
 
 # Default pivots: feet for the characters, the base for standing props, the hook for hung ones,
 # the bottom left for rooms and overlays laid from the room's corner.
@@ -34,6 +35,13 @@ PIVOTS = {
     "bew/gift_base": (0.5, 0.06),
     "bew/gift_lid": (0.5, 0.188),
     "bew/magic_wand": (0.5, 0.059),
+    "forest/cave_1": BOTTOM_LEFT,
+    "forest/cave_2": BOTTOM_LEFT,
+    "forest/cave_rocks": (0.5, 0.022),
+    "forest/cave_tv": CAVE_TV,
+    "forest/cave_tv_snow_1": CAVE_TV,
+    "forest/cave_tv_snow_2": CAVE_TV,
+    "forest/cave_tv_way": CAVE_TV,
     "home/kitchen_1": BOTTOM_LEFT,
     "home/kitchen_2": BOTTOM_LEFT,
     "home/kitchen_dim": BOTTOM_LEFT,

@@ -926,6 +926,10 @@ EFFECTS = [
     ("fade_out", "Soft descending swell for scene transitions", fade_out, False, -3.0, None),
 ]
 
+# The forest journey's effects live in their own module.
+import forest_effects  # noqa: E402
+EFFECTS += forest_effects.EFFECTS
+
 # Walking loops, made from the single steps above: two steps a loop, one every STEP seconds,
 # the second a little softer so the walk does not sound mechanical.
 STEP = 0.45

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
@@ -63,6 +64,13 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>The cave: right to the television; once it shows the way, on right to the daylight at the way out.</summary>
+    public static readonly ScenePlan Cave = new(SceneIndex.Cave)
+    {
+        Goals = new[] { CaveNames.ExitGlow, PlanGoal.Right.WhileSeen(CaveNames.TvWay), CaveNames.Tv },
+        Heading = 1,
+    };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -70,6 +78,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.Cave] = Cave,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Rendering;
+using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Controls;
 
@@ -111,18 +112,7 @@ public static class KitchenGraphs
     }
 
     /// <summary>A hint bubble pops up over the thing to use and bobs while it waits.</summary>
-    public static AnimGraph Hint(string bubble)
-    {
-        var pop = new AnimClip("HintPop", 0.25f)
-            .Scale(bubble, AnimEase.InOut, (0f, Vector3.Zero), (0.18f, new Vector3(1.1f, 1.1f, 1f)), (0.25f, Vector3.One))
-            .Position(bubble, (0f, Vector3.Zero));
-        var bob = new AnimClip("HintBob", 1.4f, loop: true)
-            .Position(bubble, AnimEase.InOut, (0f, Vector3.Zero), (0.7f, new Vector3(0f, 0.12f, 0f)), (1.4f, Vector3.Zero));
-        return AnimGraph.Create("Hint")
-            .State("Pop", pop)
-            .State("Bob", bob)
-            .Transition("Pop", "Bob").AfterClip();
-    }
+    public static AnimGraph Hint(string bubble) => HintBubble.Graph(bubble);
 
     // The hands as z rotations (clockwise is negative), drawn pointing at twelve.
     private static (float Hour, float Minute) Hands(int hour, int minute) =>
