@@ -55,6 +55,14 @@ public sealed class TourDirector
             else
                 Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
         }
+        foreach (var held in _plan.Holds)
+        {
+            bool on = seconds + FrameSeconds / 2f >= held.From && seconds + FrameSeconds / 2f < held.To;
+            if (held.IsAxis)
+                Engine.Input.InputAxes.SetAxis(held.Name, on ? held.Value : 0f);
+            else
+                Engine.Input.InputAxes.SetButton(held.Name, on);
+        }
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {

@@ -33,6 +33,15 @@ public sealed class TourPlan
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
     /// <summary>
+    /// Virtual buttons ("Jump") or axes ("Horizontal=1") held from one moment to another, as a finger on the on-screen
+    /// control would hold them; <see cref="Held.Value"/> is the axis value, or 1 for a button.
+    /// </summary>
+    public IReadOnlyList<Held> Holds { get; private init; } = Array.Empty<Held>();
+
+    /// <summary>A button or axis held from <see cref="From"/> to <see cref="To"/> seconds into the scene.</summary>
+    public sealed record Held(string Name, bool IsAxis, float Value, float From, float To);
+
+    /// <summary>
     /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
@@ -46,6 +55,7 @@ public sealed class TourPlan
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
+        var holds = new List<Held>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -118,6 +128,17 @@ public sealed class TourPlan
                     places.Add((place[..eq], x, when));
                     break;
                 }
+                case "--hold":
+                {
+                    var hold = Next() ?? "";
+                    if (ParseHold(hold) is not { } held)
+                    {
+                        error = $"'{hold}' is not BUTTON@FROM-TO or AXIS=VALUE@FROM-TO.";
+                        return null;
+                    }
+                    holds.Add(held);
+                    break;
+                }
                 case "--moments":
                     foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
@@ -150,7 +171,26 @@ public sealed class TourPlan
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
+            Holds = holds,
         };
+    }
+
+    private static Held? ParseHold(string text)
+    {
+        int at = text.LastIndexOf('@');
+        int dash = text.LastIndexOf('-');
+        if (at <= 0 || dash <= at + 1
+            || !float.TryParse(text[(at + 1)..dash], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
+            || !float.TryParse(text[(dash + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float to)
+            || !(from >= 0f) || !(to > from) || !float.IsFinite(to))
+            return null;
+        string name = text[..at];
+        int eq = name.IndexOf('=');
+        if (eq < 0)
+            return new Held(name, false, 1f, from, to);
+        if (eq == 0 || !float.TryParse(name[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float value) || !float.IsFinite(value))
+            return null;
+        return new Held(name[..eq], true, value, from, to);
     }
 
     /// <summary>The file name part of a moment: "0.5s", "3s".</summary>

@@ -71,6 +71,12 @@ def monsieur_body():
     d.add(ellipse(160, 408, 15, 16, **outlined(SKIN, SKIN_LINE)))
     d.add(path("M168,402 Q176,410 170,420", **line_style(SKIN_LINE, 2.5)))
     # Head pushed forward of the shoulders for the stoop.
+    d.add(monsieur_side_head(skin, cap))
+    return d
+
+
+def monsieur_side_head(skin, cap):
+    """Monsieur's head from the side (ear, white hair, flat cap), placed on his body; skin and cap are gradient fills."""
     head = []
     # Head.
     head.append(path("M80,120 C80,78 108,56 142,56 C180,56 202,84 202,124 C202,164 186,198 144,200 "
@@ -89,8 +95,7 @@ def monsieur_body():
     head.append(path("M90,78 C108,60 140,52 172,56", **line_style("#9A6B4D", 3, 0.7)))
     head.append(path("M76,102 C110,104 150,102 204,96", **line_style(CAP_LINE, 2, 0.55)))
     head.append(path("M130,48 C150,60 170,78 184,100", **line_style(CAP_LINE, 2, 0.45)))
-    d.add(group(head, transform=f"translate({M_HEAD_SHIFT[0]},{M_HEAD_SHIFT[1]})"))
-    return d
+    return group(head, transform=f"translate({M_HEAD_SHIFT[0]},{M_HEAD_SHIFT[1]})")
 
 
 def _monsieur_eyes_open(f, ex=(64, 102), ey=57, look=0):

@@ -2,10 +2,12 @@
 the garden at dusk walked as Madame, and the garden after the forest. Each scene's drawings have their own module."""
 
 import forest_cave
+import forest_course
+import forest_hero
 
 
 def pictures():
     out = []
-    for module in (forest_cave,):
+    for module in (forest_cave, forest_course, forest_hero):
         out += module.pictures()
     return out
