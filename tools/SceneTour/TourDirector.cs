@@ -55,13 +55,15 @@ public sealed class TourDirector
             else
                 Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
         }
-        foreach (var held in _plan.Holds)
+        // A name held in several spans is held while any of them runs.
+        foreach (var group in _plan.Holds.GroupBy(h => h.Name))
         {
-            bool on = seconds + FrameSeconds / 2f >= held.From && seconds + FrameSeconds / 2f < held.To;
-            if (held.IsAxis)
-                Engine.Input.InputAxes.SetAxis(held.Name, on ? held.Value : 0f);
+            float t = seconds + FrameSeconds / 2f;
+            var on = group.FirstOrDefault(h => t >= h.From && t < h.To);
+            if (group.First().IsAxis)
+                Engine.Input.InputAxes.SetAxis(group.Key, on?.Value ?? 0f);
             else
-                Engine.Input.InputAxes.SetButton(held.Name, on);
+                Engine.Input.InputAxes.SetButton(group.Key, on is not null);
         }
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])

@@ -21,14 +21,17 @@ public sealed class ForestManager : SceneScript
     /// <summary>The fade's colour once the hero is here: his falls and his exit fade to white.</summary>
     public static readonly Color32 WhiteColor = new(255, 255, 255, 255);
 
-    // Per switch: what facing right shows and hides, then what facing left shows and hides (indices of the stretches:
-    // 0 the clearing, 1 to 5 the parts).
-    private static readonly (int[] RightShow, int[] RightHide, int[] LeftShow, int[] LeftHide)[] s_switches =
+    // Per switch: what facing right shows and hides, then what facing left shows and hides (the stretches' names).
+    private static readonly (string[] RightShow, string[] RightHide, string[] LeftShow, string[] LeftHide)[] s_switches =
     {
-        (new[] { 3 }, new[] { 0 }, new[] { 0 }, new[] { 3 }),
-        (new[] { 4, 2 }, new[] { 1, 5 }, new[] { 2, 1 }, new[] { 4, 5 }),
-        (new[] { 5 }, new[] { 2 }, new[] { 2 }, new[] { 5 }),
+        (new[] { Part(3) }, new[] { Vide }, new[] { Vide }, new[] { Part(3) }),
+        (new[] { Part(4), Part(2) }, new[] { Part(1), Part(5) }, new[] { Part(2), Part(1) }, new[] { Part(4), Part(5) }),
+        (new[] { Part(5) }, new[] { Part(2) }, new[] { Part(2) }, new[] { Part(5) }),
     };
+
+    private static string Part(int n) => ForestNames.Part(n);
+
+    private const string Vide = ForestNames.Vide;
 
     /// <summary>What the scene placed for this script.</summary>
     public required ForestRefs Refs { get; init; }
@@ -127,10 +130,13 @@ public sealed class ForestManager : SceneScript
                 continue;
             var (rightShow, rightHide, leftShow, leftHide) = s_switches[k];
             bool right = FacesRight;
-            foreach (int i in right ? rightShow : leftShow)
-                Refs.Stretches[i].SetActive(true);
-            foreach (int i in right ? rightHide : leftHide)
-                Refs.Stretches[i].SetActive(false);
+            foreach (var stretch in Refs.Stretches)
+            {
+                if (Array.IndexOf(right ? rightShow : leftShow, stretch.Name) >= 0)
+                    stretch.SetActive(true);
+                else if (Array.IndexOf(right ? rightHide : leftHide, stretch.Name) >= 0)
+                    stretch.SetActive(false);
+            }
             return;
         }
     }
