@@ -1,8 +1,10 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -31,6 +33,8 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.Cave] = new CaveBuilder(),
         [SceneIndex.Forest] = new ForestBuilder(),
+        [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
+        [SceneIndex.AfterForest] = new AfterForestBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

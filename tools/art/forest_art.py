@@ -3,11 +3,12 @@ the garden at dusk walked as Madame, and the garden after the forest. Each scene
 
 import forest_cave
 import forest_course
+import forest_garden
 import forest_hero
 
 
 def pictures():
     out = []
-    for module in (forest_cave, forest_course, forest_hero):
+    for module in (forest_cave, forest_course, forest_hero, forest_garden):
         out += module.pictures()
     return out

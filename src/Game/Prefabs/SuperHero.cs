@@ -53,6 +53,31 @@ public static class SuperHero
         return new Parts(hero, body, figure, face, anim);
     }
 
+    /// <summary>Sparkles swirling round him as he changes, into the hero or back; hidden until the change.</summary>
+    public static SceneObject Sparkles(World world, SceneObject player, string name)
+    {
+        var sparkles = world.Create(name, player);
+        sparkles.Transform.LocalPosition = new Vector3(0f, 2.8f, 0f);
+        sparkles.AddComponent(new ParticleEmitter
+        {
+            Sprite = Kit.Stage.Art("props/sparkle"),
+            Rate = 40f,
+            Lifetime = 1.1f,
+            SpeedMin = 1f,
+            SpeedMax = 3.2f,
+            SpreadDegrees = 360f,
+            Gravity = new Vector2(0f, 1.2f),
+            StartColor = Color32.White,
+            EndColor = Color32.FromHex("#F2C572").WithAlpha(0f),
+            StartScale = 2f,
+            EndScale = 0.6f,
+            MaxParticles = 60,
+            SortingLayer = Kit.Layers.Magic,
+        });
+        sparkles.SetActive(false);
+        return sparkles;
+    }
+
     /// <summary>A pose's picture in the box and at the feet of Monsieur's own body.</summary>
     public static Sprite Pose(string art) =>
         new(art, CharacterLook.Monsieur.BodySize.X, CharacterLook.Monsieur.BodySize.Y) { Pivot = CharacterLook.Monsieur.FeetPivot };

@@ -74,7 +74,8 @@ public sealed class CaveBuilder : ISceneBuilder
         var player = stage.Walker(Monsieur, CharacterLook.Monsieur, new Vector2(StartX, FloorY), footsteps: "footsteps_grass_loop");
         player.Movement.Enabled = true;
 
-        var darkness = DarknessCover(world);
+        // Black over the cave until the opening lifts it; under the arrows, which are there from the start.
+        var darkness = DarkCover.Create(world, Darkness, CaveGraphs.DarknessSeconds, Palette.Ink);
         var arrows = stage.Arrows(player.Movement);
         arrows.SetActive(true);
         CaveManager? manager = null;
@@ -106,16 +107,5 @@ public sealed class CaveBuilder : ISceneBuilder
 
         stage.HomeIcon(fade, soundFades);
         stage.FollowCamera(player.Root, 0f, CaveWidth, StartX);
-    }
-
-    // Black over the cave until the opening lifts it; under the arrows, which are there from the start.
-    private static AnimController DarknessCover(World world)
-    {
-        var canvas = UiKit.Canvas(world, Darkness + "Canvas", sortOrder: 450);
-        var dark = UiKit.Image(canvas, Darkness, "ui/fade", VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height),
-            Palette.Ink);
-        var controller = dark.AddComponent(new AnimController { Graph = CaveGraphs.Darkness() });
-        controller.Enabled = false;
-        return controller;
     }
 }

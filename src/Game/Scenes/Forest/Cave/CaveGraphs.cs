@@ -10,13 +10,6 @@ public static class CaveGraphs
     /// <summary>Seconds the cave takes to come out of the dark once the opening enables it.</summary>
     public const float DarknessSeconds = 2.5f;
 
-    /// <summary>The darkness over the cave: black while its controller is off, lifting once it is enabled.</summary>
-    public static AnimGraph Darkness()
-    {
-        var lift = new AnimClip("CaveDarknessLifts", DarknessSeconds).Alpha("", AnimEase.InOut, (0f, 1f), (DarknessSeconds, 0f));
-        return AnimGraph.Create(CaveNames.Darkness).State("Lifts", lift);
-    }
-
     /// <summary>
     /// Snow flickering on the screen; "Do" crackles it over to the picture of the way, which then stays. The snow and
     /// the picture are two parts of the screen, so what shows can be seen by name.

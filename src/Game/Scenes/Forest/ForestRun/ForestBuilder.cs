@@ -51,7 +51,7 @@ public sealed class ForestBuilder : ISceneBuilder
         var shadow = stage.Part(Shadow, "forest/hero_shadow", hero.SuperMan, Layers.Characters, order: 10);
         var tears = stage.Part(Tears, "forest/hero_tears", hero.Face, Layers.Characters, order: 23, shown: false);
         var hand = stage.Part(Hand, "forest/hero_hand", hero.Figure, Layers.Characters, order: 24, shown: false);
-        var sparkles = Sparkles(stage, player.Root);
+        var sparkles = SuperHero.Sparkles(world, player.Root, Particles);
         var effects = world.Create("MonsieurSfx", player.Root).AddComponent(new SoundSource { Volume = 0.9f });
         runner.bodyForest = hero.Body;
         runner.shadow = shadow;
@@ -146,29 +146,4 @@ public sealed class ForestBuilder : ISceneBuilder
     }
 
     private const string JumpButtonName = ForestNames.JumpButton;
-
-    // Sparkles swirling round him as he changes.
-    private static SceneObject Sparkles(Stage stage, SceneObject player)
-    {
-        var sparkles = stage.World.Create(Particles, player);
-        sparkles.Transform.LocalPosition = new Vector3(0f, 2.8f, 0f);
-        sparkles.AddComponent(new ParticleEmitter
-        {
-            Sprite = Stage.Art("props/sparkle"),
-            Rate = 40f,
-            Lifetime = 1.1f,
-            SpeedMin = 1f,
-            SpeedMax = 3.2f,
-            SpreadDegrees = 360f,
-            Gravity = new Vector2(0f, 1.2f),
-            StartColor = Color32.White,
-            EndColor = Color32.FromHex("#F2C572").WithAlpha(0f),
-            StartScale = 2f,
-            EndScale = 0.6f,
-            MaxParticles = 60,
-            SortingLayer = Layers.Magic,
-        });
-        sparkles.SetActive(false);
-        return sparkles;
-    }
 }
