@@ -55,6 +55,7 @@ PIVOTS = {
     "forest/checkpoint_post": (0.5, 0.017),
     **{f"forest/course_{k}": BOTTOM_LEFT for k in range(1, 10)},
     "forest/end_bush": (0.5, 0.015),
+    "forest/creek_reeds": (0.5, 0.0),
     "forest/monster_blue": (0.5, 0.03),
     "forest/monster_pink": (0.5, 0.03),
     "forest/old_tree": (0.5, 0.01),

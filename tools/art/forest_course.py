@@ -333,6 +333,19 @@ def envelope():
     return d
 
 
+def creek_reeds():
+    """Reeds and a cattail rising from the creek at its near bank, so the gap reads as water ahead: 64 x 170."""
+    d = Doc(64, 170)
+    rnd = random.Random(1207)
+    for k in range(5):
+        x = 8 + k * 12 + rnd.randint(-3, 3)
+        top = rnd.randint(20, 60)
+        bend = rnd.randint(-8, 8)
+        d.add(path(f"M{x},168 Q{x + bend},{(168 + top) / 2} {x + bend * 1.5:.0f},{top}", **line_style(GRASS_DARK if k % 2 else GRASS, 5)))
+    d.add(path("M32,168 L34,30", **line_style(TRUNK_DARK, 4)), rect(27, 24, 14, 38, rx=7, fill=TRUNK))
+    return d
+
+
 def pictures():
     course = _course()
     out = []
@@ -345,5 +358,6 @@ def pictures():
             ("forest/cube", cube(False)), ("forest/cube_open", cube(True)),
             ("forest/candy_pink", candy(ROSE, ROSE_DARK)), ("forest/candy_blue", candy("#8FB6DE", "#4F7BAA")),
             ("forest/checkpoint_post", checkpoint_post()), ("forest/checkpoint_light", checkpoint_light()),
-            ("forest/end_bush", end_bush()), ("forest/envelope", envelope())]
+            ("forest/end_bush", end_bush()), ("forest/envelope", envelope()),
+            ("forest/creek_reeds", creek_reeds())]
     return out

@@ -1,5 +1,8 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
+using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
@@ -71,6 +74,37 @@ public static class Plans
         Heading = 1,
     };
 
+    /// <summary>
+    /// The forest: right to the old tree; once the jump button shows, the run to the right, jumping the thorns, the
+    /// stumps, the monsters and the creek as they come near. The first thorns are run into on purpose: the hero comes
+    /// back at the first checkpoint and runs on.
+    /// </summary>
+    public static readonly ScenePlan Forest = new(SceneIndex.Forest)
+    {
+        Goals = new[] { PlanGoal.Right.WhileSeen(ForestNames.JumpButton), ForestNames.Tree },
+        Heading = 1,
+        Hurdles = ForestCourse.Thorns.Select(t => t.Name)
+            .Concat(ForestCourse.Stumps.Select(s => s.Name))
+            .Concat(new[] { ForestNames.PinkMonster, ForestNames.BlueMonster, ForestNames.CreekWater })
+            .ToArray(),
+        Stumbles = 1,
+    };
+
+    /// <summary>The garden as Madame: right along the path to the wagon (the flower bed on the way is used as it comes).</summary>
+    public static readonly ScenePlan GardenMadame = new(SceneIndex.GardenMadame)
+    {
+        Goals = new PlanGoal[] { GardenMadameNames.Wagon },
+        Heading = 1,
+        Player = GardenMadameNames.Madame,
+    };
+
+    /// <summary>After the forest: right over the love flower to the wood pile at the far end.</summary>
+    public static readonly ScenePlan AfterForest = new(SceneIndex.AfterForest)
+    {
+        Goals = new PlanGoal[] { AfterForestNames.WoodPile },
+        Heading = 1,
+    };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -79,6 +113,9 @@ public static class Plans
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
         [SceneIndex.Cave] = Cave,
+        [SceneIndex.Forest] = Forest,
+        [SceneIndex.GardenMadame] = GardenMadame,
+        [SceneIndex.AfterForest] = AfterForest,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -19,6 +19,19 @@ public sealed record ScenePlan(int Scene)
     /// <summary>The character the arrows walk, as seen on the screen.</summary>
     public string Player { get; init; } = "Monsieur";
 
+    /// <summary>
+    /// Things to jump over or onto while running right (objects by name, as seen on the screen): when the nearest one
+    /// ahead comes within <see cref="JumpReach"/> of the player's middle, the pilot presses the jump key, its other hand
+    /// on the keyboard while its finger holds the arrow.
+    /// </summary>
+    public IReadOnlyList<string> Hurdles { get; init; } = Array.Empty<string>();
+
+    /// <summary>How near (virtual units, ahead of the player's middle) a hurdle's left edge comes before the jump.</summary>
+    public float JumpReach { get; init; } = 120f;
+
+    /// <summary>How many hurdles the pilot runs into on purpose before it starts jumping (to come back at a checkpoint).</summary>
+    public int Stumbles { get; init; }
+
     /// <summary>Real seconds to wait between two taps of <see cref="Taps"/> (mini-games with a blocker).</summary>
     public float TapPause { get; init; } = 0.1f;
 }

@@ -75,8 +75,10 @@ public static class ForestCourseBuilder
             stage.Picture(name + "Picture", "forest/thorns", new Vector2(x, GroundTop), Layers.Furniture, thorns);
         }
         // The creek's water, at the bottom of its gap.
-        Solid(stage, "Creek", new Vector2((Creek.From + Creek.To) / 2f, GroundTop - 1.6f), new Vector2(Creek.To - Creek.From + 0.2f, 0.4f),
+        var water = Solid(stage, CreekWater, new Vector2((Creek.From + Creek.To) / 2f, GroundTop - 1.6f), new Vector2(Creek.To - Creek.From + 0.2f, 0.4f),
             Obstacle1);
+        // Reeds rising from the water at the near bank: the gap ahead is a creek.
+        stage.Picture("CreekReeds", "forest/creek_reeds", new Vector2(Creek.From + 0.3f, GroundTop - 0.4f), Layers.Furniture, water);
 
         var pink = MakeMonster(stage, PinkMonster, "forest/monster_pink", PinkSoul, "forest/soul_pink", PinkBeat, Obstacle, UpColliderPink, sounds);
         var blue = MakeMonster(stage, BlueMonster, "forest/monster_blue", BlueSoul, "forest/soul_blue", BlueBeat, Obstacle1, UpColliderBlue, sounds);

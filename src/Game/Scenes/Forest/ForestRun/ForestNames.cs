@@ -68,6 +68,9 @@ public static class ForestNames
     /// <summary>Tags: ground that gives back the jump, hazards sending back to the first or the second checkpoint.</summary>
     public const string Ground = "Ground";
 
+    /// <summary>The creek's water at the bottom of its gap, with reeds on the near bank.</summary>
+    public const string CreekWater = "Creek";
+
     /// <summary>See <see cref="Ground"/>.</summary>
     public const string Obstacle = "Obstacle";
 
