@@ -134,4 +134,23 @@ public sealed class AfterForestTests
         Assert.False(game.IsShown("DialoguePanel"));
         Assert.Equal(0, Plays(game, "sounds/murmur_monsieur_hmm"));
     }
+
+    [Fact]
+    public void Standing_at_the_flowers_and_the_wood_pile_at_once_the_hand_uses_only_the_flowers()
+    {
+        using var game = Walking();
+        // A garden whose wood pile stands by the flower bed, so both zones hold him at once.
+        var wood = game.Find(AfterForestNames.WoodsZone);
+        var flowers = game.Find(AfterForestNames.FlowersZone);
+        wood.Transform.Position = flowers.Transform.Position;
+        WalkLeftUntil(game, () => AtFlowers(game) && AtWood(game));
+        PressAction(game);
+        Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), 2f));
+        Assert.Equal(EnglishLines(AfterForestNames.Conversations, 0)[0], Line(game));
+        Assert.True(game.IsShown(AfterForestNames.WoodsZone));
+        Assert.False(game.Get<AnimController>(AfterForestNames.Monsieur).GetBool("ToWood"));
+        ReadToEnd(game);
+        game.Seconds(4f);
+        Assert.Equal(SceneIndex.AfterForest, game.Scene);
+    }
 }

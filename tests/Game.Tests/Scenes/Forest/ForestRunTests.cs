@@ -223,4 +223,19 @@ public sealed class ForestRunTests
         Assert.Equal(ForestCourse.GroundTop, Y(game), 1);
         Assert.False(Hazards(game).IsDown);
     }
+
+    [Fact]
+    public void Falling_out_of_the_course_anywhere_brings_him_back_to_the_checkpoint_of_that_stretch()
+    {
+        using var game = AtTheStart();
+        // A course with a hole under the creek: no water and no net to catch him.
+        foreach (string name in new[] { ForestNames.CreekWater, "NetSecond" })
+            game.Find(name).SetActive(false);
+        Assert.True(Run(game, () => Y(game) < ForestCourse.GroundTop - 1f, 60f, 1.1f, "Thorns1", "Stump1", "PinkMonsterBody", "Thorns2"));
+        Assert.True(game.RunUntil(() => Hazards(game).IsDown, 3f));
+        Assert.True(Y(game) >= ForestCourse.FallenBelow - 1f);
+        game.Seconds(4.6f);
+        Assert.Equal(ForestCourse.Pos2X, X(game), 1);
+        Assert.Equal(ForestCourse.GroundTop, Y(game), 1);
+    }
 }
