@@ -97,4 +97,23 @@ public sealed class ForestStoryTests
         game.Seconds(3f);
         Assert.Equal(ForestCourse.StartX, X(game), 1);
     }
+
+    [Fact]
+    public void All_along_the_run_the_stretches_of_woods_the_camera_sees_are_shown()
+    {
+        using var game = AtTheStart();
+        var camera = Engine.Rendering.Camera.MainOf(game.World)!;
+        var holes = new List<string>();
+        Assert.True(Run(game, () =>
+        {
+            var view = camera.ViewRect;
+            foreach (var (name, from, to) in ForestCourse.Stretches)
+            {
+                if (from < view.Max.X && to > view.Min.X && !game.IsShown(name) && holes.Count < 5)
+                    holes.Add($"{name} unseen at x {X(game):0.0}");
+            }
+            return game.IsShown("DialoguePanel");
+        }, 120f, 1.1f, s_wholeCourse));
+        Assert.Empty(holes);
+    }
 }
