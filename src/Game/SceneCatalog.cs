@@ -5,6 +5,7 @@ using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
 using TomAndLea.Game.Scenes.Forest.GardenMadame;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -35,6 +36,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Forest] = new ForestBuilder(),
         [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
         [SceneIndex.AfterForest] = new AfterForestBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

@@ -18,6 +18,7 @@ public sealed class TourDirector
     private int _moment;
     private long _framesInScene;
     private int _tap;
+    private float _nextShownFor;
     private int _key;
     private int _place;
 
@@ -27,6 +28,9 @@ public sealed class TourDirector
         _plan = plan;
         _scenes = scenes;
     }
+
+    /// <summary>The input the tour holds keys on (set when the game is made).</summary>
+    public TourInput? Input { get; set; }
 
     /// <summary>Pictures written so far.</summary>
     public List<string> Written { get; } = new();
@@ -59,16 +63,9 @@ public sealed class TourDirector
             else
                 Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
         }
-        // A name held in several spans is held while any of them runs.
-        foreach (var group in _plan.Holds.GroupBy(h => h.Name))
-        {
-            float t = seconds + FrameSeconds / 2f;
-            var on = group.FirstOrDefault(h => t >= h.From && t < h.To);
-            if (group.First().IsAxis)
-                Engine.Input.InputAxes.SetAxis(group.Key, on?.Value ?? 0f);
-            else
-                Engine.Input.InputAxes.SetButton(group.Key, on is not null);
-        }
+        Read(game);
+        Hold(seconds);
+        HoldSpans(seconds);
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -94,7 +91,50 @@ public sealed class TourDirector
         _key = 0;
         _place = 0;
         _framesInScene = 0;
+        _nextShownFor = 0f;
+        Input?.Release();
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
+    }
+
+    // Reads panels as a player does: the next button is pressed once it has shown for the plan's seconds.
+    private void Read(DesktopGame game)
+    {
+        if (_plan.ReadAfter is not { } after)
+            return;
+        var next = game.World.Find(Game.Prefabs.DialoguePanel.NextButtonName)?.GetComponent<Engine.UI.UiButton>();
+        if (next is not { IsInteractable: true })
+        {
+            _nextShownFor = 0f;
+            return;
+        }
+        _nextShownFor += FrameSeconds;
+        if (_nextShownFor + FrameSeconds / 2f < after)
+            return;
+        next.Click();
+        _nextShownFor = 0f;
+    }
+
+    private void Hold(float seconds)
+    {
+        foreach (var (axis, value, from) in _plan.Holds)
+        {
+            if (seconds + FrameSeconds / 2f >= from)
+                Input?.Hold(axis, value);
+        }
+    }
+
+    // On-screen buttons and axes held between two moments; a name held in several spans is held while any of them runs.
+    private void HoldSpans(float seconds)
+    {
+        float t = seconds + FrameSeconds / 2f;
+        foreach (var group in _plan.Spans.GroupBy(s => s.Name))
+        {
+            var on = group.FirstOrDefault(s => t >= s.From && t < s.To);
+            if (group.First().IsAxis)
+                Engine.Input.InputAxes.SetAxis(group.Key, on?.Value ?? 0f);
+            else
+                Engine.Input.InputAxes.SetButton(group.Key, on is not null);
+        }
     }
 
     /// <summary>The frame length the tour runs at.</summary>

@@ -24,6 +24,21 @@ public sealed class TourPlan
     /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
+    /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
+    public float? ReadAfter { get; private init; }
+
+    /// <summary>
+    /// Virtual buttons ("Jump") or axes ("Horizontal=1") held between two moments, as a finger on the on-screen control
+    /// holds them (a jump in the middle of a run); <see cref="Span.Value"/> is the axis value, or 1 for a button.
+    /// </summary>
+    public IReadOnlyList<Span> Spans { get; private init; } = Array.Empty<Span>();
+
+    /// <summary>A button or axis held from <see cref="From"/> to <see cref="To"/> seconds into the scene.</summary>
+    public sealed record Span(string Name, bool IsAxis, float Value, float From, float To);
+
+    /// <summary>Device axes to hold from a moment to the end of each scene ("Horizontal=1@30": a key held down).</summary>
+    public IReadOnlyList<(string Axis, float Value, float Seconds)> Holds { get; private init; } = Array.Empty<(string, float, float)>();
+
     /// <summary>Keys to press on the way, as a keyboard or pad gives them, and seconds into the scene ("Down@1").</summary>
     public IReadOnlyList<(MenuKey Key, float Seconds)> Keys { get; private init; } = Array.Empty<(MenuKey, float)>();
 
@@ -37,16 +52,9 @@ public sealed class TourPlan
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
     /// <summary>
-    /// Virtual buttons ("Jump") or axes ("Horizontal=1") held from one moment to another, as a finger on the on-screen
-    /// control would hold them; <see cref="Held.Value"/> is the axis value, or 1 for a button.
-    /// </summary>
-    public IReadOnlyList<Held> Holds { get; private init; } = Array.Empty<Held>();
-
-    /// <summary>A button or axis held from <see cref="From"/> to <see cref="To"/> seconds into the scene.</summary>
-    public sealed record Held(string Name, bool IsAxis, float Value, float From, float To);
-
-    /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--key KEY@S ...]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--set KEY=NUMBER ...]
+    /// [--place NAME=X@S ...] [--key KEY@S ...] [--read SECONDS] [--hold AXIS=VALUE@S ...]
+    /// [--span NAME[=VALUE]@FROM-TO ...] [--label WORD]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -56,11 +64,13 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
+        var holds = new List<(string, float, float)>();
+        var spans = new List<Span>();
+        float? readAfter = null;
         var keys = new List<(MenuKey, float)>();
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
-        var holds = new List<Held>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -114,6 +124,40 @@ public sealed class TourPlan
                     keys.Add((key, when));
                     break;
                 }
+                case "--read":
+                {
+                    var text = Next() ?? "";
+                    if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float read) || !(read >= 0f)
+                        || !float.IsFinite(read))
+                    {
+                        error = $"'{text}' is not a number of seconds.";
+                        return null;
+                    }
+                    readAfter = read;
+                    break;
+                }
+                case "--hold":
+                {
+                    var hold = Next() ?? "";
+                    if (!TryNamedAt(hold, out var axis, out float value, out float from))
+                    {
+                        error = $"'{hold}' is not AXIS=VALUE@SECONDS.";
+                        return null;
+                    }
+                    holds.Add((axis, Math.Clamp(value, -1f, 1f), from));
+                    break;
+                }
+                case "--span":
+                {
+                    var text = Next() ?? "";
+                    if (ParseSpan(text) is not { } span)
+                    {
+                        error = $"'{text}' is not BUTTON@FROM-TO or AXIS=VALUE@FROM-TO.";
+                        return null;
+                    }
+                    spans.Add(span);
+                    break;
+                }
                 case "--set":
                 {
                     var pair = Next() ?? "";
@@ -129,28 +173,12 @@ public sealed class TourPlan
                 case "--place":
                 {
                     var place = Next() ?? "";
-                    int eq = place.IndexOf('=');
-                    int at = place.LastIndexOf('@');
-                    if (eq <= 0 || at <= eq
-                        || !float.TryParse(place[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
-                        || !float.TryParse(place[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
-                        || !(when >= 0f) || !float.IsFinite(when))
+                    if (!TryNamedAt(place, out var name, out float x, out float when))
                     {
                         error = $"'{place}' is not NAME=X@SECONDS.";
                         return null;
                     }
-                    places.Add((place[..eq], x, when));
-                    break;
-                }
-                case "--hold":
-                {
-                    var hold = Next() ?? "";
-                    if (ParseHold(hold) is not { } held)
-                    {
-                        error = $"'{hold}' is not BUTTON@FROM-TO or AXIS=VALUE@FROM-TO.";
-                        return null;
-                    }
-                    holds.Add(held);
+                    places.Add((name, x, when));
                     break;
                 }
                 case "--moments":
@@ -182,15 +210,18 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
+            ReadAfter = readAfter,
+            Holds = holds,
+            Spans = spans,
             Keys = keys.OrderBy(k => k.Item2).ToList(),
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
-            Holds = holds,
         };
     }
 
-    private static Held? ParseHold(string text)
+    // "NAME@FROM-TO" or "NAME=VALUE@FROM-TO", the span's end after its start.
+    private static Span? ParseSpan(string text)
     {
         int at = text.LastIndexOf('@');
         int dash = text.LastIndexOf('-');
@@ -202,10 +233,24 @@ public sealed class TourPlan
         string name = text[..at];
         int eq = name.IndexOf('=');
         if (eq < 0)
-            return new Held(name, false, 1f, from, to);
+            return new Span(name, false, 1f, from, to);
         if (eq == 0 || !float.TryParse(name[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float value) || !float.IsFinite(value))
             return null;
-        return new Held(name[..eq], true, value, from, to);
+        return new Span(name[..eq], true, value, from, to);
+    }
+
+    // "NAME=NUMBER@SECONDS", with a finite number and seconds from 0 on.
+    private static bool TryNamedAt(string text, out string name, out float number, out float seconds)
+    {
+        name = "";
+        number = 0f;
+        if (!TryWhen(text, out var head, out seconds))
+            return false;
+        int eq = head.IndexOf('=');
+        if (eq <= 0 || !float.TryParse(head[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out number) || !float.IsFinite(number))
+            return false;
+        name = head[..eq];
+        return true;
     }
 
     // "NAME@SECONDS", the seconds a number of zero or more.

@@ -71,9 +71,9 @@ def _cape(d, cape, points):
 
 
 def _head(d, skin, cap):
-    d.add(ch.monsieur_side_head(skin, cap))
-    # The mask over his eyes, tied at the back of his head.
     hx, hy = ch.M_HEAD_SHIFT
+    d.add(group(ch.monsieur_side_head(skin) + ch.monsieur_flat_cap(cap), transform=f"translate({hx},{hy})"))
+    # The mask over his eyes, tied at the back of his head.
     d.add(path(f"M{132 + hx},{124 + hy} C{160 + hx},{118 + hy} {196 + hx},{118 + hy} {206 + hx},{126 + hy} "
                f"L{204 + hx},{150 + hy} C{190 + hx},{158 + hy} {168 + hx},{150 + hy} {150 + hx},{154 + hy} "
                f"C{140 + hx},{156 + hy} {132 + hx},{148 + hy} {132 + hx},{124 + hy} Z", **outlined(CAPE, CAPE_DARK, 3)))

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Game.Prefabs;
@@ -22,6 +23,10 @@ public sealed class Autopilot
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
 
+    // How far from where it went down the finger circles a stick, and how far round it goes a frame (radians).
+    private const float StirRadius = 80f;
+    private const float StirTurn = 0.5f;
+
     private readonly World _world;
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
@@ -34,6 +39,9 @@ public sealed class Autopilot
     private int _jumpFrames;
     private float _jumpCooldown;
     private int _stumbled;
+    private readonly HashSet<PlanTap> _tappedOnce = new();
+    private Vector2 _stirCentre;
+    private float _stirAngle;
 
     /// <summary>A pilot for a booted game, playing the game's own plans.</summary>
     public Autopilot(GameHarness game)
@@ -95,6 +103,7 @@ public sealed class Autopilot
         _lastScene = scene;
         Release();
         _heading = 0;
+        _tappedOnce.Clear();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -110,16 +119,44 @@ public sealed class Autopilot
                 return;
             foreach (var tap in plan.Taps)
             {
+                if (tap.Once && _tappedOnce.Contains(tap))
+                    continue;
                 if (TryTap(view, tap))
                 {
+                    if (tap.Once)
+                        _tappedOnce.Add(tap);
                     _tapCooldown = plan.TapPause;
                     return;
                 }
             }
         }
-        Walk(plan, view);
+        if (!Stir(plan, view))
+            Walk(plan, view);
         Jump(plan, view);
         Frame();
+    }
+
+    // Holds the plan's stick and circles round it while it is seen; true while stirring.
+    private bool Stir(ScenePlan plan, ScreenView view)
+    {
+        if (plan.Stir is not { } stick)
+            return false;
+        if (_finger.Holding == stick)
+        {
+            if (view.Shows(stick))
+            {
+                _stirAngle += StirTurn;
+                _finger.MoveTo(_stirCentre + StirRadius * new Vector2(MathF.Cos(_stirAngle), MathF.Sin(_stirAngle)));
+                return true;
+            }
+            Release();
+            return false;
+        }
+        if (view.RectOf(stick) is not { } rect || view.CoverOf(stick, rect.Center) is not null || !_finger.Press(stick))
+            return false;
+        _stirCentre = rect.Center;
+        _stirAngle = 0f;
+        return true;
     }
 
     // The jump key, pressed for a few frames as the next hurdle comes near; a hurdle let through on purpose counts as

@@ -3,6 +3,7 @@ using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
 using TomAndLea.Game.Scenes.Forest.GardenMadame;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
@@ -105,6 +106,16 @@ public static class Plans
         Heading = 1,
     };
 
+    /// <summary>
+    /// The morning: the alarm clock while it rings, the calendar when it comes up, a handful of salad once the pan
+    /// shows, then the stick stirred round until the omelette is served; the table plays by itself.
+    /// </summary>
+    public static readonly ScenePlan Morning = new(SceneIndex.Morning)
+    {
+        Taps = new PlanTap[] { MorningNames.AlarmRing, MorningNames.Calendar, PlanTap.OnceOn(MorningNames.Salad) },
+        Stir = MorningNames.Knob,
+    };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -116,6 +127,7 @@ public static class Plans
         [SceneIndex.Forest] = Forest,
         [SceneIndex.GardenMadame] = GardenMadame,
         [SceneIndex.AfterForest] = AfterForest,
+        [SceneIndex.Morning] = Morning,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -32,6 +32,12 @@ public sealed record ScenePlan(int Scene)
     /// <summary>How many hurdles the pilot runs into on purpose before it starts jumping (to come back at a checkpoint).</summary>
     public int Stumbles { get; init; }
 
+    /// <summary>
+    /// A stick to stir while it is seen and takes taps: the finger goes down on it and circles round where it went
+    /// down, one move a frame, until the stick is gone; null when the scene has none.
+    /// </summary>
+    public string? Stir { get; init; }
+
     /// <summary>Real seconds to wait between two taps of <see cref="Taps"/> (mini-games with a blocker).</summary>
     public float TapPause { get; init; } = 0.1f;
 }
