@@ -5,6 +5,9 @@ using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
 using TomAndLea.Game.Scenes.Forest.GardenMadame;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
 using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
@@ -36,6 +39,9 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Forest] = new ForestBuilder(),
         [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
         [SceneIndex.AfterForest] = new AfterForestBuilder(),
+        [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
+        [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
+        [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };

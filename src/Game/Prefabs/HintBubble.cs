@@ -6,25 +6,22 @@ using TomAndLea.Game.Kit;
 namespace TomAndLea.Game.Prefabs;
 
 /// <summary>
-/// The hint over a thing the action button uses: a bubble that pops up when shown and bobs while it waits. The
-/// object named as the hint is shown and hidden by the scene; its bubble part carries the picture.
+/// The mark over a thing the action button can use: a bubble that pops up when its zone is entered and bobs while
+/// it waits. The object is hidden until the scene shows it; its bubble is the child "<c>name</c>Bubble".
 /// </summary>
 public static class HintBubble
 {
-    /// <summary>The bubble's picture.</summary>
-    public const string Art = "props/hint_bubble";
-
-    /// <summary>Creates the hint <paramref name="name"/> with its tail tip at <paramref name="tailTip"/>, hidden.</summary>
+    /// <summary>Creates the mark named <paramref name="name"/> with the bubble's tail at <paramref name="tailTip"/>, hidden.</summary>
     public static SceneObject Create(Stage stage, string name, Vector2 tailTip)
     {
         var hint = stage.Group(name, tailTip);
-        stage.Part(name + "Bubble", Art, hint, Layers.Hint);
+        stage.Part(name + "Bubble", "props/hint_bubble", hint, Layers.Hint);
         hint.AddComponent(new AnimController { Graph = Graph(name + "Bubble") });
         hint.SetActive(false);
         return hint;
     }
 
-    /// <summary>Pops <paramref name="bubble"/> up, then bobs it.</summary>
+    /// <summary>The pop and the bob of the bubble at <paramref name="bubble"/> under the mark.</summary>
     public static AnimGraph Graph(string bubble)
     {
         var pop = new AnimClip("HintPop", 0.25f)

@@ -19,6 +19,8 @@ public sealed record ScenePlan(int Scene)
     /// <summary>The character the arrows walk, as seen on the screen.</summary>
     public string Player { get; init; } = "Monsieur";
 
+    /// <summary>The scene's memory games, played by turning cards, or null.</summary>
+    public MemoryPlan? Memory { get; init; }
     /// <summary>
     /// Things to jump over or onto while running right (objects by name, as seen on the screen): when the nearest one
     /// ahead comes within <see cref="JumpReach"/> of the player's middle, the pilot presses the jump key, its other hand

@@ -2,7 +2,6 @@ using System.Numerics;
 using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Rendering;
-using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Controls;
 
@@ -110,9 +109,6 @@ public static class KitchenGraphs
             .Event(0f, () => night.SetBool("Off", true));
         return AnimGraph.Create("KitchenLight").State("On", on);
     }
-
-    /// <summary>A hint bubble pops up over the thing to use and bobs while it waits.</summary>
-    public static AnimGraph Hint(string bubble) => HintBubble.Graph(bubble);
 
     // The hands as z rotations (clockwise is negative), drawn pointing at twelve.
     private static (float Hour, float Minute) Hands(int hour, int minute) =>
