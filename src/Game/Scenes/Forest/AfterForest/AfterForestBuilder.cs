@@ -49,7 +49,7 @@ public sealed class AfterForestBuilder : ISceneBuilder
         stage.Picture(WoodPile, "forest/wood_pile", new Vector2(WoodPileX, floor - 0.1f), Layers.Furniture);
         // Narrow, so the first step of "ToWood" starts close to where he stands.
         var woodZone = stage.Trigger(WoodsZone, new Vector2(AtPileX, floor + 2f), new Vector2(1f, 4f));
-        var woodHint = HintBubble.Create(stage, WoodHint, GardenPlace.Room.At(3520f, 480f));
+        var woodHint = stage.Hint(WoodHint, GardenPlace.Room.At(3520f, 480f));
         var (loveFlower, loveZone) = LoveFlowerOnTheLawn(stage, floor);
         var small = stage.Picture(SmallLoveFlowers, "forest/small_love_flowers", new Vector2((LoveFlowerX + MadameStopsX) / 2f, floor - 0.3f),
             Layers.Front, shown: false);

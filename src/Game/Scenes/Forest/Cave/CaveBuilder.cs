@@ -56,7 +56,7 @@ public sealed class CaveBuilder : ISceneBuilder
         });
         // He stops beside the set, not in front of its screen.
         var tvZone = stage.Trigger(TvZone, new Vector2(TvX - 1.4f, FloorY + 2f), new Vector2(3f, 4f));
-        var hint = HintBubble.Create(stage, TvHint, s_room.At(2150f, 300f));
+        var hint = stage.Hint(TvHint, s_room.At(2150f, 300f));
 
         stage.Wall("LeftWall", new Vector2(s_room.X(130f), 5f), new Vector2(0.4f, 10f));
         var rightWall = stage.Wall(RightWall, new Vector2(RightWallX, 5f), new Vector2(0.4f, 10f));

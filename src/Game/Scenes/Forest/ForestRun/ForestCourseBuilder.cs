@@ -59,7 +59,7 @@ public static class ForestCourseBuilder
         knot.AddComponent(new AnimController { Graph = ForestGraphs.TreeGlow() });
         // He stops beside the trunk, facing its glowing knot.
         var treeZone = stage.Trigger(TreeZone, new Vector2(TreeX - 2.2f, GroundTop + 2f), new Vector2(2.6f, 4f));
-        var hint = HintBubble.Create(stage, TreeHint, new Vector2(TreeX - 0.6f, GroundTop + 5.6f));
+        var hint = stage.Hint(TreeHint, new Vector2(TreeX - 0.6f, GroundTop + 5.6f));
         var rightWall = Solid(stage, RightWall, new Vector2(RightWallX, 3f), new Vector2(0.4f, 12f));
         stage.Picture(Brambles, "forest/brambles", new Vector2(RightWallX, GroundTop), Layers.Front, rightWall);
 

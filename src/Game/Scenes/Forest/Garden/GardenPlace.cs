@@ -51,7 +51,7 @@ public static class GardenPlace
         stage.Picture("FlowerBed", "forest/garden_flowers", new Vector2(FlowersX, FloorY - 0.15f), Layers.Furniture);
         // Standing just before the bed, looking at it.
         var zone = stage.Trigger(flowersZone, new Vector2(FlowersX - 1.2f, FloorY + 2f), new Vector2(3f, 4f));
-        var hint = HintBubble.Create(stage, flowersHint, Room.At(1300f, 470f));
+        var hint = stage.Hint(flowersHint, Room.At(1300f, 470f));
         return new Flowers(zone, hint);
     }
 }

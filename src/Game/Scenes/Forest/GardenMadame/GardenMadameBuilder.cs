@@ -34,7 +34,7 @@ public sealed class GardenMadameBuilder : ISceneBuilder
         stage.Picture(Wagon, "forest/garden_wagon", new Vector2(WagonX, GardenPlace.FloorY - 0.1f), Layers.Furniture);
         // She stops at the wagon's handle end.
         var wagonZone = stage.Trigger(WagonZone, new Vector2(WagonX - 1.6f, GardenPlace.FloorY + 2f), new Vector2(2.6f, 4f));
-        var wagonHint = HintBubble.Create(stage, WagonHint, GardenPlace.Room.At(3050f, 560f));
+        var wagonHint = stage.Hint(WagonHint, GardenPlace.Room.At(3050f, 560f));
         var music = stage.Music("music_garden");
 
         var player = stage.Walker(Madame, CharacterLook.Madame, new Vector2(GardenPlace.DoorX, GardenPlace.FloorY), Entrance(),
