@@ -5,6 +5,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Game;
+using TomAndLea.Game.Shell;
 using TomAndLea.GameWindow;
 
 namespace TomAndLea.Benchmarks;
@@ -65,6 +66,11 @@ public static class Program
             headless.Add(r);
             Console.WriteLine($"  scene {scene,2} {r.Name,-12} p50 {r.FrameP50Ms:0.0000} ms  p99 {r.FrameP99Ms:0.0000} ms  {r.AllocBytesPerFrame:0.#} B/frame  build {r.BuildColdMs:0.0} ms cold, {r.BuildWarmMs:0.0} ms warm");
         }
+
+        // The forest measured again while the hero runs and jumps, not only waiting at the tree.
+        var run = HeadlessSceneBench.Measure(SceneIndex.Forest, card, warm, measure, ForestRunScript.Start, "Forest run");
+        headless.Add(run);
+        Console.WriteLine($"  scene {run.Scene,2} {run.Name,-12} p50 {run.FrameP50Ms:0.0000} ms  p99 {run.FrameP99Ms:0.0000} ms  {run.AllocBytesPerFrame:0.#} B/frame");
 
         var allocations = new Dictionary<int, List<string>>();
         foreach (var r in headless.Where(r => r.AllocBytesPerFrame > 0))

@@ -1,6 +1,10 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
+using TomAndLea.Game.Scenes.Forest.Cave;
+using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
@@ -36,6 +40,10 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.Cave] = new CaveBuilder(),
+        [SceneIndex.Forest] = new ForestBuilder(),
+        [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
+        [SceneIndex.AfterForest] = new AfterForestBuilder(),
         [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
         [SceneIndex.GardenMission2] = new PlantingBuilder(),

@@ -4,8 +4,9 @@ using TomAndLea.Engine.Core;
 namespace TomAndLea.Game.Prefabs;
 
 /// <summary>
-/// A walking character's face as a controller: "DoHappy" shows the happy eyes, "CloseEyes" closes them for good.
-/// Given a startled overlay, "Wood" freezes the face in fright and "Normale" brings the usual face back.
+/// A walking character's face as a controller: "DoHappy" shows the happy eyes, "CloseEyes" closes them for good,
+/// "Wood" screws them shut for as long as it is set (lifting something heavy). Given a startled overlay, "Wood"
+/// freezes the face in fright instead, until "Normale" brings the usual face back.
 /// Scenes that only show and hide the eye overlays themselves leave it off.
 /// </summary>
 public static class CharacterExpressions
@@ -26,14 +27,14 @@ public static class CharacterExpressions
         var graph = AnimGraph.Create(character.Root.Name + "Head")
             .Flag("DoHappy")
             .Flag("CloseEyes")
+            .Flag("Wood")
             .State("Normal", normal)
             .State("Happy", glad)
             .State("EyesClosed", shut);
         if (startled is not null)
         {
             // Checked first: a fright wins over the smile it interrupts.
-            graph.Flag("Wood")
-                .Flag("Normale")
+            graph.Flag("Normale")
                 .State("Startled", Face("HeadStartled", happy, false, closed, false).Shown(startled.Name, (0f, true)))
                 .Transition("Normal", "Startled").When("Wood")
                 .Transition("Happy", "Startled").When("Wood")
@@ -43,6 +44,13 @@ public static class CharacterExpressions
             .Transition("Happy", "EyesClosed").When("CloseEyes")
             .Transition("Normal", "Happy").When("DoHappy")
             .Transition("Happy", "Normal").When("DoHappy", false);
+        if (startled is null)
+        {
+            graph.State("Effort", Face("HeadEffort", happy, false, closed, true))
+                .Transition("Normal", "Effort").When("Wood")
+                .Transition("Happy", "Effort").When("Wood")
+                .Transition("Effort", "Normal").When("Wood", false);
+        }
         return character.Face.AddComponent(new AnimController { Graph = graph });
     }
 
