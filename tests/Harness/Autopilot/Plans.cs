@@ -63,6 +63,9 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
+    public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -70,6 +73,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.AfterEnding] = AfterEnding,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
