@@ -36,7 +36,8 @@ public static class Program
         Services.Audio = audio;
         Services.Browser = new SystemBrowserOpener();
         ISceneCatalog catalog = args.Contains("--text-test") ? new TextTestCatalog() : new SceneCatalog();
-        var options = DesktopGameOptions.FromEnvironment();
+        // The window's size, position and fullscreen are kept beside the saves, in a file of their own.
+        var options = DesktopGameOptions.FromEnvironment(folder);
         try
         {
             using var game = CreateGame(catalog, options, audio);

@@ -2,6 +2,10 @@ using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.Finale.AfterEnding;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -28,6 +32,10 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
+        [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
+        [SceneIndex.GardenMission2] = new PlantingBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.AfterEnding] = new AfterEndingBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };

@@ -18,7 +18,10 @@ public sealed class TourDirector
     private int _moment;
     private long _framesInScene;
     private int _tap;
+    private float _nextShownFor;
+    private int _key;
     private int _place;
+    private bool _fingerDown;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
     public TourDirector(TourPlan plan, IReadOnlyList<int> scenes)
@@ -26,6 +29,9 @@ public sealed class TourDirector
         _plan = plan;
         _scenes = scenes;
     }
+
+    /// <summary>The input the tour holds keys on (set when the game is made).</summary>
+    public TourInput? Input { get; set; }
 
     /// <summary>Pictures written so far.</summary>
     public List<string> Written { get; } = new();
@@ -38,14 +44,32 @@ public sealed class TourDirector
     {
         _framesInScene++;
         float seconds = _framesInScene * FrameSeconds;
+        // A finger put down on a picture last frame has been seen going down: lift it.
+        if (_fingerDown)
+        {
+            game.HoldFinger(null);
+            _fingerDown = false;
+        }
         var taps = _plan.Taps;
         while (_tap < taps.Count && seconds + FrameSeconds / 2f >= taps[_tap].Seconds)
         {
             var (name, _) = taps[_tap++];
-            var button = game.World.Find(name)?.GetComponent<Engine.UI.UiButton>();
-            if (button is null || !button.Click())
-                Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
+            var target = game.World.Find(name);
+            var button = target?.GetComponent<Engine.UI.UiButton>();
+            if (button is not null && button.Click())
+                continue;
+            // Not a button (a card on the table): a finger goes down on it for one frame, as a player's would.
+            if (target is not null && button is null && !_fingerDown)
+            {
+                game.HoldFinger(game.World.Ui.ScreenPositionOf(target));
+                _fingerDown = true;
+                continue;
+            }
+            Log.Warn($"Tour: no button or picture '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        var keys = _plan.Keys;
+        while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
+            game.World.Keys.Press(keys[_key++].Key);
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {
@@ -55,6 +79,8 @@ public sealed class TourDirector
             else
                 Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
         }
+        Read(game);
+        Hold(seconds);
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -77,9 +103,39 @@ public sealed class TourDirector
         }
         _moment = 0;
         _tap = 0;
+        _key = 0;
         _place = 0;
         _framesInScene = 0;
+        _nextShownFor = 0f;
+        Input?.Release();
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
+    }
+
+    // Reads panels as a player does: the next button is pressed once it has shown for the plan's seconds.
+    private void Read(DesktopGame game)
+    {
+        if (_plan.ReadAfter is not { } after)
+            return;
+        var next = game.World.Find(Game.Prefabs.DialoguePanel.NextButtonName)?.GetComponent<Engine.UI.UiButton>();
+        if (next is not { IsInteractable: true })
+        {
+            _nextShownFor = 0f;
+            return;
+        }
+        _nextShownFor += FrameSeconds;
+        if (_nextShownFor + FrameSeconds / 2f < after)
+            return;
+        next.Click();
+        _nextShownFor = 0f;
+    }
+
+    private void Hold(float seconds)
+    {
+        foreach (var (axis, value, from) in _plan.Holds)
+        {
+            if (seconds + FrameSeconds / 2f >= from)
+                Input?.Hold(axis, value);
+        }
     }
 
     /// <summary>The frame length the tour runs at.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TomAndLea.Engine.Input;
 
 namespace TomAndLea.SceneTour;
 
@@ -20,8 +21,17 @@ public sealed class TourPlan
     /// <summary>Moments in seconds after each scene loads.</summary>
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
-    /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
+    /// <summary>Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
+
+    /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
+    public float? ReadAfter { get; private init; }
+
+    /// <summary>Device axes to hold from a moment to the end of each scene ("Horizontal=1@30": a key held down).</summary>
+    public IReadOnlyList<(string Axis, float Value, float Seconds)> Holds { get; private init; } = Array.Empty<(string, float, float)>();
+
+    /// <summary>Keys to press on the way, as a keyboard or pad gives them, and seconds into the scene ("Down@1").</summary>
+    public IReadOnlyList<(MenuKey Key, float Seconds)> Keys { get; private init; } = Array.Empty<(MenuKey, float)>();
 
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
@@ -33,7 +43,8 @@ public sealed class TourPlan
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
     /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--set KEY=NUMBER ...]
+    /// [--place NAME=X@S ...] [--key KEY@S ...] [--read SECONDS] [--hold AXIS=VALUE@S ...] [--label WORD]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -43,6 +54,9 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
+        var holds = new List<(string, float, float)>();
+        float? readAfter = null;
+        var keys = new List<(MenuKey, float)>();
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
@@ -80,14 +94,46 @@ public sealed class TourPlan
                 case "--tap":
                 {
                     var tap = Next() ?? "";
-                    int at = tap.LastIndexOf('@');
-                    if (at <= 0 || !float.TryParse(tap[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
-                        || !(when >= 0f) || !float.IsFinite(when))
+                    if (!TryWhen(tap, out var name, out float when))
                     {
                         error = $"'{tap}' is not NAME@SECONDS.";
                         return null;
                     }
-                    taps.Add((tap[..at], when));
+                    taps.Add((name, when));
+                    break;
+                }
+                case "--key":
+                {
+                    var press = Next() ?? "";
+                    if (!TryWhen(press, out var name, out float when) || !Enum.TryParse<MenuKey>(name, ignoreCase: true, out var key))
+                    {
+                        error = $"'{press}' is not KEY@SECONDS with a key of {string.Join(", ", Enum.GetNames<MenuKey>())}.";
+                        return null;
+                    }
+                    keys.Add((key, when));
+                    break;
+                }
+                case "--read":
+                {
+                    var text = Next() ?? "";
+                    if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float read) || !(read >= 0f)
+                        || !float.IsFinite(read))
+                    {
+                        error = $"'{text}' is not a number of seconds.";
+                        return null;
+                    }
+                    readAfter = read;
+                    break;
+                }
+                case "--hold":
+                {
+                    var hold = Next() ?? "";
+                    if (!TryNamedAt(hold, out var axis, out float value, out float from))
+                    {
+                        error = $"'{hold}' is not AXIS=VALUE@SECONDS.";
+                        return null;
+                    }
+                    holds.Add((axis, Math.Clamp(value, -1f, 1f), from));
                     break;
                 }
                 case "--set":
@@ -105,17 +151,12 @@ public sealed class TourPlan
                 case "--place":
                 {
                     var place = Next() ?? "";
-                    int eq = place.IndexOf('=');
-                    int at = place.LastIndexOf('@');
-                    if (eq <= 0 || at <= eq
-                        || !float.TryParse(place[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
-                        || !float.TryParse(place[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
-                        || !(when >= 0f) || !float.IsFinite(when))
+                    if (!TryNamedAt(place, out var name, out float x, out float when))
                     {
                         error = $"'{place}' is not NAME=X@SECONDS.";
                         return null;
                     }
-                    places.Add((place[..eq], x, when));
+                    places.Add((name, x, when));
                     break;
                 }
                 case "--moments":
@@ -147,10 +188,37 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
+            ReadAfter = readAfter,
+            Holds = holds,
+            Keys = keys.OrderBy(k => k.Item2).ToList(),
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
         };
+    }
+
+    // "NAME=NUMBER@SECONDS", with a finite number and seconds from 0 on.
+    private static bool TryNamedAt(string text, out string name, out float number, out float seconds)
+    {
+        name = "";
+        number = 0f;
+        if (!TryWhen(text, out var head, out seconds))
+            return false;
+        int eq = head.IndexOf('=');
+        if (eq <= 0 || !float.TryParse(head[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out number) || !float.IsFinite(number))
+            return false;
+        name = head[..eq];
+        return true;
+    }
+
+    // "NAME@SECONDS", the seconds a number of zero or more.
+    private static bool TryWhen(string text, out string name, out float when)
+    {
+        int at = text.LastIndexOf('@');
+        name = at > 0 ? text[..at] : "";
+        when = 0f;
+        return at > 0 && float.TryParse(text[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out when)
+            && when >= 0f && float.IsFinite(when);
     }
 
     /// <summary>The file name part of a moment: "0.5s", "3s".</summary>

@@ -41,6 +41,14 @@ PIVOTS = {
     "epilogue/tom_mouth_asleep": (0.5, 0.089),
     "epilogue/tom_eyes_happy": (0.5, 0.089),
     "epilogue/grandson": (0.5, 0.011),
+    "garden/garden_1": BOTTOM_LEFT,
+    "garden/table_view": BOTTOM_LEFT,
+    "garden/garden_2": BOTTOM_LEFT,
+    "garden/vegetable_bed": (0.5, 0.09),
+    "garden/row_markers": (0.5, 0.03),
+    "garden/flower_bed": (0.5, 0.05),
+    "garden/flower_bed_planted": (0.5, 0.05),
+    "garden/gate": (0.5, 0.022),
     "home/kitchen_1": BOTTOM_LEFT,
     "home/kitchen_2": BOTTOM_LEFT,
     "home/kitchen_dim": BOTTOM_LEFT,
@@ -84,6 +92,14 @@ PIVOTS = {
     "props/painting_react": (0.5, 0.944),
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
+    # The morning: the shots' pictures and the things lying in the bed are laid from their bottom left corner.
+    **{f"morning/{name}": BOTTOM_LEFT for name in ("bedroom", "kitchen_1", "kitchen_2", "counter", "breakfast_table", "blue_wash",
+                                                   "night_wash", "postman_shadow", "monsieur_asleep", "monsieur_sitting_up",
+                                                   "quilt")},
+    "morning/alarm_clock": (0.5, 0.06),
+    "morning/teacup": (0.5, 0.1),
+    "morning/plate_omelette": (0.5, 0.25),
+    "morning/monsieur_seated_look": SEATED,
 }
 
 _VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')

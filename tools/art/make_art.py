@@ -23,9 +23,11 @@ import bew_art  # noqa: E402
 import character_art as ch  # noqa: E402
 import credits_art  # noqa: E402
 import epilogue_art  # noqa: E402
+import garden_art  # noqa: E402
 import home1_art  # noqa: E402
 import home_art  # noqa: E402
 import menu_art as menu  # noqa: E402
+import morning_art  # noqa: E402
 import pizza2_art  # noqa: E402
 import pizza_art  # noqa: E402
 import portraits_art  # noqa: E402
@@ -70,7 +72,7 @@ def _opening():
 def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
-    for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
+    for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art, morning_art, garden_art,
                    epilogue_art):
         out += module.pictures()
     out += _opening()

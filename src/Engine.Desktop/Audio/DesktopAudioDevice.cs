@@ -122,6 +122,22 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     }
 
     /// <inheritdoc />
+    public void Pause()
+    {
+        _silent.Pause();
+        foreach (var voice in _voices)
+            voice.Pause();
+    }
+
+    /// <inheritdoc />
+    public void Resume()
+    {
+        _silent.Resume();
+        foreach (var voice in _voices)
+            voice.Resume();
+    }
+
+    /// <inheritdoc />
     public void Dispose()
     {
         foreach (var v in _voices)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Game.Prefabs;
@@ -10,7 +11,8 @@ namespace TomAndLea.Testing.Autopilot;
 /// Plays the game through its screen as a player would. It sees only what is drawn (<see cref="ScreenView"/>) and acts
 /// only with a finger: reads panels to their end, presses the action button when it shows, taps what the scene's plan
 /// lists when it is seen and not covered, and walks by holding the on-screen arrows towards the plan's landmarks until
-/// the action button shows or the scene changes. When no landmark is in sight it keeps going the way it went.
+/// the action button shows or the scene changes. When no landmark is in sight it keeps going the way it went. Memory
+/// games it plays by turning cards and remembering the faces it has seen.
 /// </summary>
 public sealed class Autopilot
 {
@@ -21,6 +23,10 @@ public sealed class Autopilot
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
 
+    // How far from where it went down the finger circles a stick, and how far round it goes a frame (radians).
+    private const float StirRadius = 80f;
+    private const float StirTurn = 0.5f;
+
     private readonly World _world;
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
@@ -29,6 +35,10 @@ public sealed class Autopilot
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
+    private MemoryPlayer _memory = new();
+    private readonly HashSet<PlanTap> _tappedOnce = new();
+    private Vector2 _stirCentre;
+    private float _stirAngle;
 
     /// <summary>A pilot for a booted game, playing the game's own plans.</summary>
     public Autopilot(GameHarness game)
@@ -89,6 +99,8 @@ public sealed class Autopilot
         _lastScene = scene;
         Release();
         _heading = 0;
+        _memory = new MemoryPlayer();
+        _tappedOnce.Clear();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -102,17 +114,50 @@ public sealed class Autopilot
         {
             if (TryTap(view, DialoguePanel.NextButtonName) || TryTap(view, ActionButtonName))
                 return;
+            if (plan.Memory is { } memory && _memory.Next(view, memory) is { } card && TryTap(view, card))
+            {
+                _tapCooldown = memory.LookSeconds;
+                return;
+            }
             foreach (var tap in plan.Taps)
             {
+                if (tap.Once && _tappedOnce.Contains(tap))
+                    continue;
                 if (TryTap(view, tap))
                 {
+                    if (tap.Once)
+                        _tappedOnce.Add(tap);
                     _tapCooldown = plan.TapPause;
                     return;
                 }
             }
         }
-        Walk(plan, view);
+        if (!Stir(plan, view))
+            Walk(plan, view);
         Frame();
+    }
+
+    // Holds the plan's stick and circles round it while it is seen; true while stirring.
+    private bool Stir(ScenePlan plan, ScreenView view)
+    {
+        if (plan.Stir is not { } stick)
+            return false;
+        if (_finger.Holding == stick)
+        {
+            if (view.Shows(stick))
+            {
+                _stirAngle += StirTurn;
+                _finger.MoveTo(_stirCentre + StirRadius * new Vector2(MathF.Cos(_stirAngle), MathF.Sin(_stirAngle)));
+                return true;
+            }
+            Release();
+            return false;
+        }
+        if (view.RectOf(stick) is not { } rect || view.CoverOf(stick, rect.Center) is not null || !_finger.Press(stick))
+            return false;
+        _stirCentre = rect.Center;
+        _stirAngle = 0f;
+        return true;
     }
 
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.

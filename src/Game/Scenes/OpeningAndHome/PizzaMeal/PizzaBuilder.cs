@@ -81,9 +81,11 @@ public sealed class PizzaBuilder : ISceneBuilder
         var fade = stage.Fade();
 
         Pizza? pizza = null;
-        var bar = Bar(world, () => pizza?.EndBlueBar());
+        MealBarEnds? barEnds = null;
+        var bar = MealBar.Create(world, PizzaNames.Bar, "pizza/meal_bar_frame", "PizzaHint", "pizza_hint", BarCentre,
+            _ => barEnds?.EndAnimBar(), () => pizza?.EndBlueBar());
         var glassAnim = glass.AddComponent(new AnimController());
-        var barEnds = bar.Pulse.SceneObject.AddComponent(new MealBarEnds { BarPizza = bar.Pulse, Jus = glassAnim });
+        barEnds = bar.Pulse.SceneObject.AddComponent(new MealBarEnds { BarPizza = bar.Pulse, Jus = glassAnim });
 
         // Clear buttons over the pieces and the glass; the cover over them all takes the taps for a moment after each.
         var taps = UiKit.Canvas(world, "PizzaTapCanvas", sortOrder: 100);
@@ -134,45 +136,5 @@ public sealed class PizzaBuilder : ISceneBuilder
         var obj = UiKit.Image(canvas, name, null, centre, size, Color32.Clear, takesHits: true);
         obj.AddComponent(new UiButton { Target = obj.GetComponent<UiImage>(), PressedColor = Color32.White }).AddListener(onClick);
         return obj;
-    }
-
-    private sealed record MealBar(AnimController Fades, AnimController Pulse, AnimController Glow, UiImage Fill);
-
-    // The meal bar: a glow behind, the frame and its filling in a group that pulses, and a hint under it.
-    private static MealBar Bar(World world, Action glowEnded)
-    {
-        var canvas = UiKit.Canvas(world, "PizzaBarCanvas", sortOrder: 50);
-        var bar = world.Create(PizzaNames.Bar, canvas);
-        bar.Transform.Position = new Vector3(BarCentre, 0f);
-        bar.AddComponent(new UiGroup { BlocksHits = false });
-        var fades = bar.AddComponent(new AnimController());
-
-        var blue = UiKit.Image(bar, "BlueBar", "pizza/meal_bar_glow", BarCentre, ArtIndex.Size("pizza/meal_bar_glow"));
-        blue.GetComponent<UiImage>()!.Color = Color32.White.WithAlpha(0f);
-        var glow = blue.AddComponent(new AnimController { Graph = PizzaGraphs.Glow(glowEnded) });
-
-        var pulseObject = world.Create("BarPulse", bar);
-        pulseObject.Transform.Position = new Vector3(BarCentre, 0f);
-        var pulse = pulseObject.AddComponent(new AnimController());
-        var frameSize = ArtIndex.Size("pizza/meal_bar_frame");
-        UiKit.Image(pulseObject, "BarFrame", "pizza/meal_bar_frame", BarCentre, frameSize);
-        // The filling sits 96 units in from the frame's left and 27 down from its top.
-        var fillSize = ArtIndex.Size("pizza/meal_bar_fill");
-        var fillCentre = new Vector2(BarCentre.X - frameSize.X / 2f + 96f + fillSize.X / 2f, BarCentre.Y + frameSize.Y / 2f - 27f - fillSize.Y / 2f);
-        var fill = UiKit.Image(pulseObject, BarFill, "pizza/meal_bar_fill", fillCentre, fillSize).GetComponent<UiImage>()!;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.FillAmount = 0f;
-
-        var hintCentre = BarCentre + new Vector2(0f, -84f);
-        var hintObject = world.Create("PizzaHint", bar);
-        hintObject.Transform.Position = new Vector3(hintCentre, 0f);
-        hintObject.AddComponent(new UiGroup { Alpha = 0f, BlocksHits = false });
-        var pill = UiKit.Image(hintObject, "PizzaHintBack", null, hintCentre, new Vector2(640f, 64f), Palette.Cream.WithAlpha(0.92f));
-        pill.GetComponent<UiImage>()!.CornerRadius = 32f;
-        UiKit.Label(hintObject, "PizzaHintText", "pizza_hint", hintCentre, new Vector2(600f, 56f), 32f, Palette.Ink);
-        var hint = hintObject.AddComponent(new AnimController { Graph = PizzaGraphs.Hint() });
-        pulse.Graph = PizzaGraphs.Pulse(hint);
-        return new MealBar(fades, pulse, glow, fill);
     }
 }

@@ -4,6 +4,7 @@ using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Kit;
+using TomAndLea.Game.Prefabs;
 
 namespace TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 
@@ -14,44 +15,10 @@ public static class PizzaGraphs
     private static readonly Vector3 s_glassAtMouth = Units.FromScreen(473f, 1080f - 458f);
     private const float SipTilt = -35f;
 
-    private static void GroupAlpha(UiGroup group, float alpha) => group.Alpha = alpha;
-
-    // "BarAnim": a quick swell of the bar; its end lowers the flag (MealBarEnds.EndAnimBar on the same object).
-    // The first one also sends the hint away: the player has found what to tap.
-    public static AnimGraph Pulse(AnimController hint)
-    {
-        var idle = new AnimClip("BarIdle", 0f).Scale("", (0f, Vector3.One));
-        var swell = new AnimClip("BarPulse", 0.45f)
-            .Scale("", AnimEase.InOut, (0f, Vector3.One), (0.15f, new Vector3(1.06f, 1.12f, 1f)), (0.45f, Vector3.One))
-            .Event(0f, () => hint.SetBool("Gone", true))
-            .Event(0.45f, "EndAnimBar");
-        return AnimGraph.Create("MealBarPulse")
-            .Flag("BarAnim")
-            .State("Idle", idle)
-            .State("Pulse", swell)
-            .Transition("Idle", "Pulse").When("BarAnim", true)
-            .Transition("Pulse", "Idle").AfterClip();
-    }
-
-    // "BlueBarAnim": the blue glow flares and fades; its end calls back (Pizza.EndBlueBar).
-    public static AnimGraph Glow(Action ended)
-    {
-        var idle = new AnimClip("GlowIdle", 0f).Alpha("", (0f, 0f));
-        var flare = new AnimClip("GlowFlare", 0.45f)
-            .Alpha("", AnimEase.InOut, (0f, 0f), (0.12f, 0.95f), (0.45f, 0f))
-            .Event(0.45f, ended);
-        return AnimGraph.Create("MealBarGlow")
-            .Flag("BlueBarAnim")
-            .State("Idle", idle)
-            .State("Glow", flare)
-            .Transition("Idle", "Glow").When("BlueBarAnim", true)
-            .Transition("Glow", "Idle").AfterClip();
-    }
-
     // "BarFade": full! A last swell, the couple's happy murmur, then the bar fades away.
     public static AnimGraph BarFade(PizzaSounds sounds, AnimController monsieur, AnimController madame)
     {
-        var shown = new AnimClip("BarShown", 0f).Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f));
+        var shown = new AnimClip("BarShown", 0f).Float<UiGroup>("", "alpha", MealBar.GroupAlpha, (0f, 1f));
         var fade = new AnimClip("BarFade", 1.2f)
             .Event(0f, () =>
             {
@@ -62,24 +29,12 @@ public static class PizzaGraphs
             .Event(0.7f, () => sounds.Play(sounds.MurmurMadame, 0.8f))
             .Scale("", AnimEase.InOut, (0f, Vector3.One), (0.3f, new Vector3(1.05f, 1.05f, 1f)), (0.5f, new Vector3(1.05f, 1.05f, 1f)),
                 (1.2f, new Vector3(0.96f, 0.96f, 1f)))
-            .Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f), (0.5f, 1f), (1.2f, 0f));
+            .Float<UiGroup>("", "alpha", MealBar.GroupAlpha, (0f, 1f), (0.5f, 1f), (1.2f, 0f));
         return AnimGraph.Create("MealBar")
             .Flag("BarFade")
             .State("Shown", shown)
             .State("Faded", fade)
             .Transition("Shown", "Faded").When("BarFade", true);
-    }
-
-    // The hint comes in softly after the fade-in and leaves at the first bite or sip.
-    public static AnimGraph Hint()
-    {
-        var show = new AnimClip("HintShow", 1.4f).Float<UiGroup>("", "alpha", GroupAlpha, (0f, 0f), (0.8f, 0f), (1.4f, 1f));
-        var gone = new AnimClip("HintGone", 0.4f).Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f), (0.4f, 0f));
-        return AnimGraph.Create("PizzaHint")
-            .Flag("Gone")
-            .State("Show", show)
-            .State("Gone", gone)
-            .Transition("Show", "Gone").When("Gone", true);
     }
 
     // Monsieur: a bite (the piece at his moustache), then chewing with his cheeks full, and Madame smiles at him.
