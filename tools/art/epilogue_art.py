@@ -224,8 +224,10 @@ def tom_eyes_happy():
 # ---------------- the grandson ----------------
 
 def grandson_body():
+    """The boy, eyes open and his mouth open to call: with the happy eyes over it he calls and cheers, with them
+    upside down he groans."""
     with outlined():
-        boy = grandson(head={'eyes': 'open', 'mouth_kind': 'smile', 'brows': 'up'}, hand_l=(-74, -200), hand_r=(74, -200))
+        boy = grandson(head={'eyes': 'open', 'mouth_kind': 'o', 'brows': 'up'}, hand_l=(-74, -200), hand_r=(74, -200))
     return _svg(BOY_W, BOY_H, [], [G(boy, 'translate(%s,%s) scale(%s)' % (f(BOY_W / 2), f(BOY_H - 6), BOY_SCALE))])
 
 
