@@ -25,8 +25,9 @@ public static class PictureStory
     /// <param name="Captions">The seven per-language caption lists, in button order.</param>
     /// <param name="NextScene">The scene loaded after the last caption.</param>
     /// <param name="SortOrder">Where the canvas draws among the scene's canvases.</param>
+    /// <param name="Backdrop">A colour to lay under the pictures over the whole screen, when the scene behind should go.</param>
     public sealed record Options(string CanvasName, IReadOnlyList<string> Pictures, IReadOnlyList<CardOpening> Captions,
-        int NextScene, int SortOrder = 10);
+        int NextScene, int SortOrder = 10, Color32? Backdrop = null);
 
     /// <summary>Builds the story under a new canvas; its player starts when the canvas is first shown.</summary>
     public static OpeningPictureStory Create(World world, Options options, AnimController fade, IEnumerable<AnimController> soundFades,
@@ -34,6 +35,12 @@ public static class PictureStory
     {
         var canvas = UiKit.Canvas(world, options.CanvasName, options.SortOrder);
         var sfx = canvas.AddComponent(new SoundSource { Volume = 0.7f });
+        if (options.Backdrop is { } backdrop)
+        {
+            UiKit.Image(canvas, "Backdrop", null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height), backdrop);
+            var glow = UiKit.Image(canvas, "BackdropGlow", null, new Vector2(960, 640), new Vector2(1700, 1000), Palette.Honey.WithAlpha(0.06f));
+            glow.GetComponent<UiImage>()!.CornerRadius = 500;
+        }
         var group = world.Create("ImagesGroup", canvas);
         var groupAnim = group.AddComponent(new AnimController { Graph = GroupGraph() });
         var picts = new List<SceneObject>();
