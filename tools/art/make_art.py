@@ -34,6 +34,7 @@ import pizza2_art  # noqa: E402
 import pizza_art  # noqa: E402
 import portraits_art  # noqa: E402
 import props_art  # noqa: E402
+import town_art  # noqa: E402
 import ui_art as ui  # noqa: E402
 
 
@@ -75,7 +76,7 @@ def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
-                   morning_art, garden_art, cemetery_art, farewell_art, epilogue_art):
+                   morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art):
         out += module.pictures()
     out += _opening()
     names = [n for n, _ in out]
