@@ -170,6 +170,9 @@ public static class Plans
         Heading = 1,
     };
 
+    /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
+    public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
+
     /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
     public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
 
@@ -200,6 +203,7 @@ public static class Plans
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
+        [SceneIndex.AfterEnding] = AfterEnding,
         [SceneIndex.Village] = Village,
         [SceneIndex.Cemetery] = Cemetery,
         [SceneIndex.Credits] = Credits,
