@@ -45,6 +45,9 @@ public static class GardenPlace
     /// <summary>World x of the middle of the flower bed.</summary>
     public static readonly float FlowerBedX = Room.X(2570f);
 
+    /// <summary>World x of the wooden wagon, where it stands of an evening (near the gate).</summary>
+    public static readonly float WagonX = Room.X(3300f);
+
     /// <summary>World x of the gate's opening.</summary>
     public static readonly float GateX = Room.X(3700f);
 
@@ -108,6 +111,10 @@ public static class GardenPlace
         thing.GetComponent<SpriteView>()!.Color = Tint(light);
         return thing;
     }
+
+    /// <summary>The wooden wagon with its blanket, at <see cref="WagonX"/>, in front of the beds and the gate.</summary>
+    public static SceneObject Wagon(Stage stage, string name, Light light, int order = 1) =>
+        Thing(stage, name, "forest/garden_wagon", new Vector2(WagonX, FloorY - 0.1f), light, order);
 
     /// <summary>
     /// The garden of an evening after the errands (markers in, flowers planted), the walls at the house's corner and

@@ -21,22 +21,22 @@ namespace TomAndLea.Game.Scenes.Forest.AfterForest;
 public sealed class AfterForestBuilder : ISceneBuilder
 {
     /// <summary>Where Monsieur stands at the start.</summary>
-    public static readonly float StartX = GardenPlace.Room.X(2760f);
+    public static readonly float StartX = GardenPlace.Room.X(2880f);
 
     /// <summary>World x of the love flower.</summary>
-    public static readonly float LoveFlowerX = GardenPlace.Room.X(2950f);
+    public static readonly float LoveFlowerX = GardenPlace.Room.X(3030f);
 
     /// <summary>World x of the wagon (where it stood while she waited).</summary>
-    public static readonly float WagonX = GardenPlace.Room.X(3240f);
+    public static readonly float WagonX = GardenPlace.WagonX;
 
     /// <summary>World x of the wood pile.</summary>
-    public static readonly float WoodPileX = GardenPlace.Room.X(3640f);
+    public static readonly float WoodPileX = GardenPlace.Room.X(3620f);
 
     /// <summary>Where he stands to take a log: the middle of the wood pile's zone.</summary>
     public static readonly float AtPileX = WoodPileX - 2f;
 
     /// <summary>Where Madame stops, facing him.</summary>
-    public static readonly float MadameStopsX = LoveFlowerX + 2.4f;
+    public static readonly float MadameStopsX = LoveFlowerX + 2f;
 
     /// <inheritdoc />
     public void Build(World world)
@@ -47,10 +47,10 @@ public sealed class AfterForestBuilder : ISceneBuilder
         var flowers = GardenPlace.Evening(stage, night, FlowersZone, FlowersHint);
         float floor = GardenPlace.FloorY;
         GardenPlace.Thing(stage, WoodPile, "forest/wood_pile", new Vector2(WoodPileX, floor - 0.1f), night, order: 1);
-        GardenPlace.Thing(stage, Wagon, "forest/garden_wagon", new Vector2(WagonX, floor - 0.1f), night, order: 2);
+        GardenPlace.Wagon(stage, Wagon, night, order: 2);
         // Narrow, so the first step of "ToWood" starts close to where he stands.
         var woodZone = stage.Trigger(WoodsZone, new Vector2(AtPileX, floor + 2f), new Vector2(1f, 4f));
-        var woodHint = stage.Hint(WoodHint, GardenPlace.Room.At(3640f, 480f));
+        var woodHint = stage.Hint(WoodHint, GardenPlace.Room.At(3620f, 480f));
         var (loveFlower, loveZone) = LoveFlowerOnTheLawn(stage, floor);
         var small = stage.Picture(SmallLoveFlowers, "forest/small_love_flowers", new Vector2((LoveFlowerX + MadameStopsX) / 2f, floor - 0.3f),
             Layers.Front, shown: false);

@@ -18,7 +18,7 @@ namespace TomAndLea.Game.Scenes.Forest.GardenMadame;
 public sealed class GardenMadameBuilder : ISceneBuilder
 {
     /// <summary>World x of the wagon.</summary>
-    public static readonly float WagonX = GardenPlace.Room.X(3240f);
+    public static readonly float WagonX = GardenPlace.WagonX;
 
     /// <summary>Where Madame stops after coming out of the door.</summary>
     public static readonly float StartX = GardenPlace.DoorX + 2.2f;
@@ -32,10 +32,10 @@ public sealed class GardenMadameBuilder : ISceneBuilder
         var stage = new Stage(world);
         var fade = stage.Fade();
         var flowers = GardenPlace.Evening(stage, GardenPlace.Light.Dusk, FlowersZone, FlowersHint);
-        GardenPlace.Thing(stage, Wagon, "forest/garden_wagon", new Vector2(WagonX, GardenPlace.FloorY - 0.1f), GardenPlace.Light.Dusk, order: 1);
+        GardenPlace.Wagon(stage, Wagon, GardenPlace.Light.Dusk);
         // She stops at the wagon's handle end.
         var wagonZone = stage.Trigger(WagonZone, new Vector2(WagonX - 1.6f, GardenPlace.FloorY + 2f), new Vector2(2.6f, 4f));
-        var wagonHint = stage.Hint(WagonHint, GardenPlace.Room.At(3240f, 560f));
+        var wagonHint = stage.Hint(WagonHint, GardenPlace.Room.At(3300f, 560f));
         var music = stage.Music("music_garden");
 
         var player = stage.Walker(Madame, CharacterLook.Madame, new Vector2(GardenPlace.DoorX, GardenPlace.FloorY), Entrance(),
