@@ -7,8 +7,8 @@ using TomAndLea.Engine.Input;
 namespace TomAndLea.Engine.Desktop.Input;
 
 /// <summary>
-/// The desktop's devices as the game's input: the mouse or the first finger is the pointer (in virtual units
-/// through the letterbox); arrows, A/D, the left stick and the d-pad walk ("Horizontal"); Space, W, Up and pad A
+/// The desktop's devices as the game's input: the mouse or a finger is the pointer (in virtual units through the
+/// letterbox), the one that started a press keeping it until it lifts (<see cref="PointerOwner"/>); arrows, A/D, the left stick and the d-pad walk ("Horizontal"); Space, W, Up and pad A
 /// jump ("Jump"). Enter, Space and pad A also press the screen's next or primary button, E and pad X the action
 /// button, Escape and pad Start the close or home button; a press that clicked a button does not also jump.
 /// </summary>
@@ -24,6 +24,10 @@ public sealed class DesktopInput : IInputSource
     private bool _padAUsed;
     private bool _pressStartedOutside;
     private bool _wasDown;
+    private bool _reportedDown;
+    private bool _pressLost;
+    private readonly TouchPoint[] _touches = new TouchPoint[10];
+    private readonly PointerOwner _owner = new();
     private Vector2 _lastPointer = new(960f, 540f);
 
     /// <summary>Where the virtual screen sits in the window (set by the game each frame).</summary>
@@ -104,35 +108,41 @@ public sealed class DesktopInput : IInputSource
         if (WindowActive)
         {
             var touches = TouchPanel.GetState();
-            for (int i = 0; i < touches.Count; i++)
+            int n = Math.Min(touches.Count, _touches.Length);
+            for (int i = 0; i < n; i++)
             {
                 var t = touches[i];
-                if (t.State is TouchLocationState.Pressed or TouchLocationState.Moved)
-                {
-                    window = new Vector2(t.Position.X, t.Position.Y);
-                    down = true;
-                    have = true;
-                    break;
-                }
+                _touches[i] = new TouchPoint(t.Id, t.State is TouchLocationState.Pressed or TouchLocationState.Moved,
+                    new Vector2(t.Position.X, t.Position.Y));
             }
-            if (!have)
-            {
-                var mouse = Mouse.GetState();
-                window = new Vector2(mouse.X, mouse.Y);
-                down = mouse.LeftButton == ButtonState.Pressed;
-                have = true;
-            }
+            var mouse = Mouse.GetState();
+            down = _owner.Follow(_touches.AsSpan(0, n), mouse.LeftButton == ButtonState.Pressed, new Vector2(mouse.X, mouse.Y), out window);
+            have = true;
+        }
+        else
+        {
+            _owner.Reset();
         }
         bool inside = Letterbox.TryWindowToVirtual(window, out var position);
         // A press that starts in the black bars is not a tap on the edge of the picture.
         if (down && !_wasDown)
             _pressStartedOutside = !inside;
+        // One that wanders out of the picture, or is held while the window goes to the background, is lost: what it
+        // dragged goes back instead of landing where the pointer was last seen.
+        bool lost = _reportedDown && (!WindowActive || (down && !inside));
+        if (lost)
+            _pressLost = true;
         if (!down)
+        {
             _pressStartedOutside = false;
+            _pressLost = false;
+        }
         _wasDown = down;
         if (have)
             _lastPointer = position;
         input.PointerPosition = _lastPointer;
-        input.PointerDown = down && !_pressStartedOutside;
+        input.PointerDown = down && !_pressStartedOutside && !_pressLost;
+        input.PointerCancelled = lost;
+        _reportedDown = input.PointerDown;
     }
 }

@@ -176,9 +176,11 @@ public sealed class World
 
         // 1. Input.
         InputAxes.BeginFrame();
+        _sample.PointerCancelled = false;
         _input.Sample(_sample);
-        bool down = _sample.PointerDown;
-        Pointer = new PointerState(_sample.PointerPosition, down, down && !_wasDown, !down && _wasDown);
+        bool cancelled = _sample.PointerCancelled && _wasDown;
+        bool down = _sample.PointerDown && !cancelled;
+        Pointer = new PointerState(_sample.PointerPosition, down, down && !_wasDown, !down && _wasDown, cancelled);
         _wasDown = down;
 
         // 2. Fixed steps.
