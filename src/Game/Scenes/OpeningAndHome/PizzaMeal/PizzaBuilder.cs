@@ -51,6 +51,10 @@ public sealed class PizzaBuilder : ISceneBuilder
         (new(-62f, 105f), new(116f, 90f)),
     };
 
+    // The filling sits 96 units in from the frame's left and 27 down from its top.
+    private static readonly EnergyBar.Look s_barLook = new("pizza/meal_bar_frame", "pizza/meal_bar_fill", "pizza/meal_bar_glow",
+        new Vector2(96f, 27f));
+
     /// <summary>The tap box of piece <paramref name="k"/> (0 to 7) on the screen: its centre and size.</summary>
     public static (Vector2 Centre, Vector2 Size) TapBox(int k) => (PizzaCentre + s_tapBoxes[k].Centre, s_tapBoxes[k].Size);
 
@@ -143,34 +147,13 @@ public sealed class PizzaBuilder : ISceneBuilder
         return obj;
     }
 
-    private sealed record MealBar(AnimController Fades, AnimController Pulse, AnimController Glow, UiImage Fill);
-
-    // The meal bar: a glow behind, the frame and its filling in a group that pulses, and a hint under it.
-    private static MealBar Bar(World world, Action glowEnded)
+    // The meal bar, and a hint under it that leaves at the first bite or sip.
+    private static EnergyBar.Parts Bar(World world, Action glowEnded)
     {
         var canvas = UiKit.Canvas(world, "PizzaBarCanvas", sortOrder: 50);
-        var bar = world.Create(PizzaNames.Bar, canvas);
-        bar.Transform.Position = new Vector3(BarCentre, 0f);
-        bar.AddComponent(new UiGroup { BlocksHits = false });
-        var fades = bar.AddComponent(new AnimController());
-
-        var blue = UiKit.Image(bar, "BlueBar", "pizza/meal_bar_glow", BarCentre, ArtIndex.Size("pizza/meal_bar_glow"));
-        blue.GetComponent<UiImage>()!.Color = Color32.White.WithAlpha(0f);
-        var glow = blue.AddComponent(new AnimController { Graph = PizzaGraphs.Glow(glowEnded) });
-
-        var pulseObject = world.Create("BarPulse", bar);
-        pulseObject.Transform.Position = new Vector3(BarCentre, 0f);
-        var pulse = pulseObject.AddComponent(new AnimController());
-        var frameSize = ArtIndex.Size("pizza/meal_bar_frame");
-        UiKit.Image(pulseObject, "BarFrame", "pizza/meal_bar_frame", BarCentre, frameSize);
-        // The filling sits 96 units in from the frame's left and 27 down from its top.
-        var fillSize = ArtIndex.Size("pizza/meal_bar_fill");
-        var fillCentre = new Vector2(BarCentre.X - frameSize.X / 2f + 96f + fillSize.X / 2f, BarCentre.Y + frameSize.Y / 2f - 27f - fillSize.Y / 2f);
-        var fill = UiKit.Image(pulseObject, BarFill, "pizza/meal_bar_fill", fillCentre, fillSize).GetComponent<UiImage>()!;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.FillAmount = 0f;
-
+        AnimController? hint = null;
+        var meal = EnergyBar.Create(canvas, PizzaNames.Bar, s_barLook, BarCentre, glowEnded, () => hint?.SetBool("Gone", true));
+        var bar = meal.Root;
         var hintCentre = BarCentre + new Vector2(0f, -84f);
         var hintObject = world.Create("PizzaHint", bar);
         hintObject.Transform.Position = new Vector3(hintCentre, 0f);
@@ -178,8 +161,7 @@ public sealed class PizzaBuilder : ISceneBuilder
         var pill = UiKit.Image(hintObject, "PizzaHintBack", null, hintCentre, new Vector2(640f, 64f), Palette.Cream.WithAlpha(0.92f));
         pill.GetComponent<UiImage>()!.CornerRadius = 32f;
         UiKit.Label(hintObject, "PizzaHintText", "pizza_hint", hintCentre, new Vector2(600f, 56f), 32f, Palette.Ink);
-        var hint = hintObject.AddComponent(new AnimController { Graph = PizzaGraphs.Hint() });
-        pulse.Graph = PizzaGraphs.Pulse(hint);
-        return new MealBar(fades, pulse, glow, fill);
+        hint = hintObject.AddComponent(new AnimController { Graph = PizzaGraphs.Hint() });
+        return meal;
     }
 }

@@ -16,38 +16,6 @@ public static class PizzaGraphs
 
     private static void GroupAlpha(UiGroup group, float alpha) => group.Alpha = alpha;
 
-    // "BarAnim": a quick swell of the bar; its end lowers the flag (MealBarEnds.EndAnimBar on the same object).
-    // The first one also sends the hint away: the player has found what to tap.
-    public static AnimGraph Pulse(AnimController hint)
-    {
-        var idle = new AnimClip("BarIdle", 0f).Scale("", (0f, Vector3.One));
-        var swell = new AnimClip("BarPulse", 0.45f)
-            .Scale("", AnimEase.InOut, (0f, Vector3.One), (0.15f, new Vector3(1.06f, 1.12f, 1f)), (0.45f, Vector3.One))
-            .Event(0f, () => hint.SetBool("Gone", true))
-            .Event(0.45f, "EndAnimBar");
-        return AnimGraph.Create("MealBarPulse")
-            .Flag("BarAnim")
-            .State("Idle", idle)
-            .State("Pulse", swell)
-            .Transition("Idle", "Pulse").When("BarAnim", true)
-            .Transition("Pulse", "Idle").AfterClip();
-    }
-
-    // "BlueBarAnim": the blue glow flares and fades; its end calls back (Pizza.EndBlueBar).
-    public static AnimGraph Glow(Action ended)
-    {
-        var idle = new AnimClip("GlowIdle", 0f).Alpha("", (0f, 0f));
-        var flare = new AnimClip("GlowFlare", 0.45f)
-            .Alpha("", AnimEase.InOut, (0f, 0f), (0.12f, 0.95f), (0.45f, 0f))
-            .Event(0.45f, ended);
-        return AnimGraph.Create("MealBarGlow")
-            .Flag("BlueBarAnim")
-            .State("Idle", idle)
-            .State("Glow", flare)
-            .Transition("Idle", "Glow").When("BlueBarAnim", true)
-            .Transition("Glow", "Idle").AfterClip();
-    }
-
     // "BarFade": full! A last swell, the couple's happy murmur, then the bar fades away.
     public static AnimGraph BarFade(PizzaSounds sounds, AnimController monsieur, AnimController madame)
     {
