@@ -362,7 +362,8 @@ def _pizza_icon(cx, cy, s):
             circle(cx + 1 * s, cy + 10 * s, 3.5 * s, fill=TERRA_DARK)]
 
 
-def meal_bar_frame():
+def meal_bar_frame(icon=_pizza_icon):
+    """The bar's frame with a round badge at its left end; icon(cx, cy, scale) draws the badge's picture."""
     d = Doc(*BAR)
     d.add(rrect(60, 23, 836, 56, 28, fill=INK, opacity=0.15))
     d.add(rrect(56, 17, 836, 56, 28, fill="#E6D6BA", stroke=INK, stroke_width=4))
@@ -370,18 +371,19 @@ def meal_bar_frame():
     d.add(rrect(BAR_FILL_AT[0], BAR_FILL_AT[1], BAR_FILL[0], 8, 4, fill=INK, opacity=0.08))
     face = d.linear("b", [(0, HONEY_LIGHT), (1, HONEY)], x1=0, y1=0, x2=0, y2=1)
     d.add(circle(45, 45, 41, fill=face, stroke=INK, stroke_width=4))
-    for it in _pizza_icon(45, 45, 0.95):
+    for it in icon(45, 45, 0.95):
         d.add(it)
     return d
 
 
-def meal_bar_fill():
+def meal_bar_fill(colours=(HONEY, "#EE9F66", TERRA), shade=TERRA_DARK):
+    """The filling, its colours from left to right, a shade along its bottom."""
     d = Doc(*BAR_FILL)
     w, h = BAR_FILL
-    fill = d.linear("f", [(0, HONEY), (0.55, "#EE9F66"), (1, TERRA)], x1=0, y1=0, x2=1, y2=0)
+    fill = d.linear("f", [(0, colours[0]), (0.55, colours[1]), (1, colours[2])], x1=0, y1=0, x2=1, y2=0)
     d.add(rrect(0, 0, w, h, h / 2, fill=fill))
     d.add(rrect(10, 4, w - 20, 10, 5, fill="#FFFFFF", opacity=0.45))
-    d.add(rect(0, h - 8, w, 8, rx=4, fill=TERRA_DARK, opacity=0.18))
+    d.add(rect(0, h - 8, w, 8, rx=4, fill=shade, opacity=0.18))
     return d
 
 
