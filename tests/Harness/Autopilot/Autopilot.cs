@@ -21,11 +21,15 @@ public sealed class Autopilot
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
 
+    // Frames a drag slides for, between its press and its release.
+    private const int DragFrames = 8;
+
     private readonly World _world;
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
     private readonly Finger _finger;
     private readonly List<SceneVisit> _visits = new();
+    private readonly HashSet<PlanTap> _answered = new();
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
@@ -89,6 +93,7 @@ public sealed class Autopilot
         _lastScene = scene;
         Release();
         _heading = 0;
+        _answered.Clear();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -110,6 +115,14 @@ public sealed class Autopilot
                     return;
                 }
             }
+            foreach (var drag in plan.Drags)
+            {
+                if (TryDrag(view, drag))
+                {
+                    _tapCooldown = plan.TapPause;
+                    return;
+                }
+            }
         }
         Walk(plan, view);
         Frame();
@@ -118,7 +131,7 @@ public sealed class Autopilot
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.
     private bool TryTap(ScreenView view, PlanTap tap)
     {
-        if (view.RectOf(tap.Name) is not { } rect)
+        if (_answered.Contains(tap) || view.RectOf(tap.Name) is not { } rect)
             return false;
         var at = rect.Min + tap.At * rect.Size;
         if (view.CoverOf(tap.Name, at) is not null)
@@ -127,7 +140,32 @@ public sealed class Autopilot
         var result = _finger.Tap(at);
         SecondsPlayed += 2 * GameHarness.FrameTime;
         _tapCooldown -= 2 * GameHarness.FrameTime;
+        if (tap.Once && result.Made && result.OnTop && view.TopmostAt(at)?.IsPartOf(tap.Name) == true)
+            _answered.Add(tap);
         return result.Made;
+    }
+
+    // Drags the first free thing of a kind onto the first picture of that kind nothing covers yet; true when it did.
+    private bool TryDrag(ScreenView view, PlanDrag drag)
+    {
+        foreach (var kind in drag.Kinds)
+        {
+            var free = view.Elements.FirstOrDefault(e => e.Name == kind && e.IsPartOf(drag.From) && e.TakesHits
+                                                         && view.TopmostAt(e.Screen.Center) == e);
+            if (free is null)
+                continue;
+            var spot = view.Elements.FirstOrDefault(e => e.Name == kind && e.IsPartOf(drag.To)
+                && !view.Elements.Any(o => o.Name == kind && !o.IsPartOf(drag.To) && !o.IsPartOf(drag.From) && o.Screen.Contains(e.Screen.Center)));
+            if (spot is null)
+                continue;
+            Release();
+            if (!_finger.Drag(free.Screen.Center, spot.Screen.Min + drag.At * spot.Screen.Size, DragFrames).Made)
+                return false;
+            SecondsPlayed += (DragFrames + 2) * GameHarness.FrameTime;
+            _tapCooldown -= (DragFrames + 2) * GameHarness.FrameTime;
+            return true;
+        }
+        return false;
     }
 
     private void Walk(ScenePlan plan, ScreenView view)

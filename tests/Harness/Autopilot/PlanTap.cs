@@ -7,6 +7,14 @@ namespace TomAndLea.Testing.Autopilot;
 /// <param name="At">Where on its seen rectangle, 0..1 from the bottom left.</param>
 public sealed record PlanTap(string Name, Vector2 At)
 {
+    /// <summary>
+    /// Tapped only until a tap lands on it (it answers once, like a plant watered): later it is left alone even while seen.
+    /// </summary>
+    public bool Once { get; init; }
+
     /// <summary>The centre of the object named <paramref name="name"/>.</summary>
     public static implicit operator PlanTap(string name) => new(name, new Vector2(0.5f, 0.5f));
+
+    /// <summary>The centre of the object named <paramref name="name"/>, tapped until a tap lands on it.</summary>
+    public static PlanTap OnceOn(string name) => new(name, new Vector2(0.5f, 0.5f)) { Once = true };
 }

@@ -65,6 +65,7 @@ public sealed class CloseDialoguePanelFlowerShop : DialogueCloseHandler
             Refs.Runner.StartSequence(TransitionCamera(), nameof(TransitionCamera));
             Refs.HeadTexts.SetActive(false);
             Refs.PlantsAndFlowers.SetActive(false);
+            Refs.CounterAtRest.SetActive(true);
         })
         .On(3, () =>
         {

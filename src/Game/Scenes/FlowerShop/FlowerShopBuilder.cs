@@ -7,6 +7,7 @@ using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Prefabs;
+using TomAndLea.Game.Shell.Small;
 using static TomAndLea.Game.Scenes.FlowerShop.FlowerShopNames;
 
 namespace TomAndLea.Game.Scenes.FlowerShop;
@@ -68,7 +69,7 @@ public sealed class FlowerShopBuilder : ISceneBuilder
             Part3Objects = groups[2],
             Part4Objects = groups[3],
         });
-        ResolvedCounter(stage, groups[0]);
+        var counterAtRest = ResolvedCounter(stage, groups[0]);
         stage.Picture("TillCounter", "flowershop/till_counter", new Vector2(Tile(3).X(0f), 0f), Layers.Front, groups[3]);
         stage.Picture("CashRegister", "flowershop/cash_register", new Vector2(Tile(3).X(400f), RoomFrame.Y(1080f - 420f)), Layers.Front + 1, groups[3]);
 
@@ -96,6 +97,7 @@ public sealed class FlowerShopBuilder : ISceneBuilder
                 BlockClickPanel = blockClickPanel,
                 HeadTexts = headTexts,
                 PlantsAndFlowers = tapping,
+                CounterAtRest = counterAtRest,
                 FlowersPart2 = bouquet1.Stage,
                 FlowersPart3 = bouquet2.Stage,
                 DialoguePanelParent = p.Parent!,
@@ -165,15 +167,18 @@ public sealed class FlowerShopBuilder : ISceneBuilder
         }
     }
 
-    // The counter as it is once the tapping stage is done, in the world under the buttons: when the stage closes
-    // these stay, and slide away with the camera.
-    private static void ResolvedCounter(Stage stage, SceneObject group)
+    // The counter as it is once the tapping stage is done, in the world where the buttons were: shown when the stage
+    // closes, so it slides away with the camera.
+    private static SceneObject ResolvedCounter(Stage stage, SceneObject group)
     {
+        var atRest = stage.Group("CounterAtRest", parent: group);
         for (int i = 0; i < 3; i++)
         {
-            stage.Picture("PlantAtRest" + (i + 1), $"flowershop/plant_{i + 1}_happy", Units.World(PlantAt[i]), Layers.Furniture, group);
-            stage.Picture("FlowerAtRest" + (i + 1), $"flowershop/bucket_{i + 1}_bloom", Units.World(FlowerAt[i]), Layers.Furniture, group);
+            stage.Picture("PlantAtRest" + (i + 1), $"flowershop/plant_{i + 1}_happy", Units.World(PlantAt[i]), Layers.Furniture, atRest);
+            stage.Picture("FlowerAtRest" + (i + 1), $"flowershop/bucket_{i + 1}_bloom", Units.World(FlowerAt[i]), Layers.Furniture, atRest);
         }
+        atRest.SetActive(false);
+        return atRest;
     }
 
     // The plants on the counter and the buds in their buckets, each a button that starts disabled with its controller.
@@ -216,6 +221,7 @@ public sealed class FlowerShopBuilder : ISceneBuilder
         image.Pivot = ArtIndex.Pivot(art);
         // Its look does not change when it is pressed or done with: the plant itself answers the tap.
         obj.AddComponent(new UiButton { Target = image, PressedColor = new Color32(245, 238, 225), DisabledColor = Color32.White, Interactable = false });
+        obj.AddComponent(new HitsWhilePressable());
         return obj;
     }
 

@@ -25,6 +25,9 @@ public sealed record FlowerShopCloseRefs
     /// <summary>Everything of the tapping stage.</summary>
     public required SceneObject PlantsAndFlowers { get; init; }
 
+    /// <summary>The counter's plants and flowers as the taps left them, shown in the world when the tapping stage closes.</summary>
+    public required SceneObject CounterAtRest { get; init; }
+
     /// <summary>The first bouquet's stage.</summary>
     public required SceneObject FlowersPart2 { get; init; }
 
