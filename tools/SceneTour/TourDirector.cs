@@ -1,6 +1,7 @@
 using TomAndLea.Engine.Desktop;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Runtime;
+using TomAndLea.Game.Prefabs;
 
 namespace TomAndLea.SceneTour;
 
@@ -42,10 +43,12 @@ public sealed class TourDirector
         while (_tap < taps.Count && seconds + FrameSeconds / 2f >= taps[_tap].Seconds)
         {
             var (name, _) = taps[_tap++];
-            var button = game.World.Find(name)?.GetComponent<Engine.UI.UiButton>();
+            var button = Resolve(game.World, name)?.GetComponent<Engine.UI.UiButton>();
             if (button is null || !button.Click())
                 Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        if (_plan.ReadPanels && game.World.Find(DialoguePanel.NextButtonName)?.GetComponent<Engine.UI.UiButton>() is { } next)
+            next.Click();
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {
@@ -80,6 +83,27 @@ public sealed class TourDirector
         _place = 0;
         _framesInScene = 0;
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
+    }
+
+    // "Name", or "Parent/Name": the object named Name under the object named Parent.
+    private static Engine.Core.SceneObject? Resolve(World world, string name)
+    {
+        int slash = name.IndexOf('/');
+        if (slash < 0)
+            return world.Find(name);
+        var parent = world.Find(name[..slash]);
+        string child = name[(slash + 1)..];
+        return parent is null ? null : world.AllObjects().FirstOrDefault(o => o.Name == child && Under(o, parent));
+    }
+
+    private static bool Under(Engine.Core.SceneObject obj, Engine.Core.SceneObject ancestor)
+    {
+        for (var p = obj.Parent; p is not null; p = p.Parent)
+        {
+            if (p == ancestor)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The frame length the tour runs at.</summary>

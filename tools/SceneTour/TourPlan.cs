@@ -20,7 +20,10 @@ public sealed class TourPlan
     /// <summary>Moments in seconds after each scene loads.</summary>
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
-    /// <summary>Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
+    /// <summary>
+    /// Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1"); "Parent/Name" presses
+    /// the one named so under the object named Parent.
+    /// </summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
@@ -28,6 +31,9 @@ public sealed class TourPlan
 
     /// <summary>Saved whole-number keys set before the first scene (another visit of a scene: "Partie=2").</summary>
     public IReadOnlyList<(string Key, int Value)> Saved { get; private init; } = Array.Empty<(string, int)>();
+
+    /// <summary>Reads every conversation on: presses the panel's next button whenever it shows.</summary>
+    public bool ReadPanels { get; private init; }
 
     /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
@@ -46,6 +52,7 @@ public sealed class TourPlan
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
+        bool read = false;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -65,6 +72,9 @@ public sealed class TourPlan
                         }
                         scenes.Add(n);
                     }
+                    break;
+                case "--read":
+                    read = true;
                     break;
                 case "--lang":
                     language = Next();
@@ -150,6 +160,7 @@ public sealed class TourPlan
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
+            ReadPanels = read,
         };
     }
 

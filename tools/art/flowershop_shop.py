@@ -308,10 +308,11 @@ def head_ribbon():
 
 
 def slot_glow():
-    """The light on an empty slot while a flower is lifted."""
+    """The light on an empty slot while a flower is lifted: a warm halo and a dashed ring that says "here"."""
     d = Doc(240, 240)
-    d.add(circle(120, 120, 116, fill=d.radial("g", [(0, "#FFF6D8", 0.9), (0.45, HONEY, 0.55), (1, HONEY, 0)])))
-    d.add(circle(120, 120, 80, fill="none", stroke="#FFFFFF", stroke_width=6, stroke_dasharray="18 14", opacity=0.9))
+    d.add(circle(120, 120, 116, fill=d.radial("g", [(0, "#FFFFFF", 0.95), (0.4, "#FFF1C8", 0.8), (0.75, HONEY, 0.45), (1, HONEY, 0)])))
+    d.add(circle(120, 120, 86, fill="none", stroke=HONEY_DARK, stroke_width=11, opacity=0.8))
+    d.add(circle(120, 120, 86, fill="none", stroke="#FFFFFF", stroke_width=7, stroke_dasharray="20 12"))
     return d
 
 

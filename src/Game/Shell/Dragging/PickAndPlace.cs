@@ -1,3 +1,4 @@
+using System.Numerics;
 using TomAndLea.Engine.Scripting;
 using TomAndLea.Engine.UI;
 
@@ -11,6 +12,9 @@ namespace TomAndLea.Game.Shell.Dragging;
 /// </summary>
 public sealed class PickAndPlace : SceneScript
 {
+    /// <summary>How far up a tapped element is held over where it rests, in the canvas's units.</summary>
+    public const float LiftRise = 70f;
+
     /// <summary>The draggable elements, each with a button that calls <see cref="Tap"/>.</summary>
     public List<DragHandler> Elements = new();
 
@@ -49,6 +53,8 @@ public sealed class PickAndPlace : SceneScript
         PutBack();
         Held = element;
         element.PickUp();
+        // Held up off its place, so the player sees which one is in hand.
+        element.Transform.Position += new Vector3(0f, LiftRise, 0f);
         element.GetComponent<EmptySlotLights>()?.Light();
         OpenPlaces(true);
     }
