@@ -183,4 +183,40 @@ public sealed class BouquetDragTests
         Assert.Equal(Slot(1), rose.Parent!.Name);
         Assert.Equal(1, DropSlot.Placed);
     }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing_in_the_shop_also_while_a_flower_is_dragged()
+    {
+        using var play = AtFirstBouquet();
+        var input = play.Game.Input;
+        var from = ShopPlay.InBucket(RoseInBucket);
+        long Measure(Action frame, int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++)
+                frame();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        void Move(int i)
+        {
+            input.PointerPosition = from + new Vector2(300f * MathF.Sin(i * 0.05f), 200f * MathF.Cos(i * 0.07f) - 200f);
+            play.Game.Frame();
+        }
+
+        // Warm: a whole drag that lands nowhere, then frames at rest.
+        play.Drag(from, new Vector2(1600f, 300f));
+        play.Game.Frames(30);
+        Assert.Equal(0, Measure(play.Game.Frame, 120));
+
+        input.PointerPosition = from;
+        input.PointerDown = true;
+        play.Game.Frame();
+        int n = 0;
+        for (; n < 30; n++)
+            Move(n);
+        Assert.NotNull(play.Game.World.Ui.DraggedObject);
+        Assert.Equal(0, Measure(() => Move(n++), 120));
+        input.PointerDown = false;
+        play.Game.Frame();
+    }
 }
