@@ -9,6 +9,7 @@ using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Audio;
 using TomAndLea.Engine.Desktop.Display;
 using TomAndLea.Engine.Desktop.Input;
+using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Runtime;
@@ -21,7 +22,8 @@ namespace TomAndLea.Engine.Desktop;
 /// <summary>
 /// The game in a desktop window: owns the world and runs one world frame per update at 60 frames per second
 /// with vsync, draws it letterboxed into the resizable window, toggles fullscreen on F11 and Alt+Enter, stops
-/// the game clock while the window is minimised, and saves on the way out.
+/// the game clock and its sounds while the window is minimised or hidden, remembers the window between starts,
+/// and saves on the way out.
 /// </summary>
 public class DesktopGame : Game
 {
@@ -35,12 +37,16 @@ public class DesktopGame : Game
     private readonly Stopwatch _clock = new();
     private World? _world;
     private DesktopRenderer? _renderer;
-    private KeyboardState _windowKeys;
+    private SdlEventWatch? _watch;
     private double _lastSeconds;
-    private bool _wasMinimized;
+    private HiddenPause? _pause;
+    private bool _shownOnce;
     private bool _resizing;
+    private readonly WindowMemory? _memory;
+    private readonly WindowPlacement _start;
     private int _windowedWidth;
     private int _windowedHeight;
+    private Point? _windowedPosition;
     private long _framesDrawn;
 
     /// <summary>Creates the game over the game's scene table.</summary>
@@ -49,8 +55,11 @@ public class DesktopGame : Game
         _catalog = catalog;
         _options = options ?? new DesktopGameOptions();
         bool fixedFrames = _options.FixedFrameSeconds is not null;
-        _windowedWidth = _options.WindowWidth;
-        _windowedHeight = _options.WindowHeight;
+        // SDL is up once the base constructor has run: the screens can be asked for.
+        _memory = _options.WindowSettingsFolder is { } folder ? new WindowMemory(folder, SdlLibrary.UsableScreens()) : null;
+        _start = _memory?.Start ?? new WindowPlacement(_options.WindowWidth, _options.WindowHeight);
+        _windowedWidth = _start.Width;
+        _windowedHeight = _start.Height;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = _windowedWidth,
@@ -60,17 +69,35 @@ public class DesktopGame : Game
             HardwareModeSwitch = false,
             PreferMultiSampling = false,
         };
+        if (_start.Fullscreen)
+        {
+            // Opened fullscreen from the start: switching later races the window's first sizing.
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
         IsFixedTimeStep = !fixedFrames;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
         IsMouseVisible = true;
         Window.Title = _options.Title;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
-        Exiting += (_, _) => PrefStore.Save();
+        // Keys come as the window's events, so a press shorter than a frame still counts.
+        Window.KeyDown += (_, e) => _input.Add(new WindowEvent(WindowEventKind.KeyDown, e.Key));
+        Window.KeyUp += (_, e) => _input.Add(new WindowEvent(WindowEventKind.KeyUp, e.Key));
+        Exiting += (_, _) =>
+        {
+            PrefStore.Save();
+            _memory?.Flush();
+        };
     }
 
     /// <summary>The running world (there once the game has started).</summary>
     public World World => _world ?? throw new InvalidOperationException("The world is made when the game starts.");
+
+    /// <summary>What stops the game while the window is out of sight (there once the game has started).</summary>
+    public HiddenPause Pause => _pause ?? throw new InvalidOperationException("The world is made when the game starts.");
 
     /// <summary>The renderer (there once the game has started).</summary>
     public DesktopRenderer Renderer => _renderer ?? throw new InvalidOperationException("The renderer is made when the game starts.");
@@ -99,17 +126,20 @@ public class DesktopGame : Game
             _graphics.IsFullScreen = false;
             _graphics.PreferredBackBufferWidth = _windowedWidth;
             _graphics.PreferredBackBufferHeight = _windowedHeight;
+            _graphics.ApplyChanges();
+            // Back where it was before.
+            if (_windowedPosition is { } at)
+                Window.Position = at;
+            return;
         }
-        else
-        {
-            var pp = GraphicsDevice.PresentationParameters;
-            _windowedWidth = pp.BackBufferWidth;
-            _windowedHeight = pp.BackBufferHeight;
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width;
-            _graphics.PreferredBackBufferHeight = mode.Height;
-            _graphics.IsFullScreen = true;
-        }
+        var pp = GraphicsDevice.PresentationParameters;
+        _windowedWidth = pp.BackBufferWidth;
+        _windowedHeight = pp.BackBufferHeight;
+        _windowedPosition = Window.Position;
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        _graphics.PreferredBackBufferWidth = mode.Width;
+        _graphics.PreferredBackBufferHeight = mode.Height;
+        _graphics.IsFullScreen = true;
         _graphics.ApplyChanges();
     }
 
@@ -128,6 +158,19 @@ public class DesktopGame : Game
     }
 
     /// <inheritdoc />
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (_start.X is { } x && _start.Y is { } y)
+        {
+            if (_graphics.IsFullScreen)
+                _windowedPosition = new Point(x, y);
+            else
+                Window.Position = new Point(x, y);
+        }
+    }
+
+    /// <inheritdoc />
     protected override void LoadContent()
     {
         _renderer = new DesktopRenderer(GraphicsDevice);
@@ -135,8 +178,10 @@ public class DesktopGame : Game
         Log.Info($"Vector art ready ({warm.TotalMilliseconds:0} ms).");
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
+        EngineServices.Exit = new WindowExit(this);
         _world = new World(_catalog, _input);
-        _input.Shortcuts = new KeyboardShortcuts(_world);
+        _pause = new HiddenPause(_world);
+        _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;
         _world.LoadSceneNow(_options.StartScene);
@@ -146,29 +191,29 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
-        HandleWindowKeys();
         double now = _clock.Elapsed.TotalSeconds;
         float real = (float)(now - _lastSeconds);
         _lastSeconds = now;
-        bool minimized = WindowState.IsMinimized(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
-        if (minimized)
-        {
-            // The game's clock stands still while nobody can see it.
-            _wasMinimized = true;
-            base.Update(gameTime);
-            return;
-        }
-        if (_wasMinimized)
-        {
-            _wasMinimized = false;
-            real = 0f;
-        }
+        bool outOfSight = WindowState.IsOutOfSight(Window.Handle, IsActive, Window.ClientBounds.Width, Window.ClientBounds.Height);
+        // The window opens hidden for its first frames: that is the start, not the player putting it away.
+        if (!outOfSight)
+            _shownOnce = true;
+        else if (!_shownOnce)
+            outOfSight = false;
+        if (outOfSight)
+            _input.Discard();
+        else
+            _memory?.Observe(CurrentPlacement(), now);
         float dt = _options.FixedFrameSeconds ?? Math.Clamp(real, 0f, MaxFrameSeconds);
         _input.Letterbox = WindowLetterbox;
         _input.WindowActive = IsActive || _options.FixedFrameSeconds is not null;
-        World.Tick(dt);
-        FramesAdvanced++;
-        Advanced?.Invoke(this);
+        if (Pause.Frame(outOfSight, dt))
+        {
+            while (_input.TakeFullscreenRequest())
+                ToggleFullscreen();
+            FramesAdvanced++;
+            Advanced?.Invoke(this);
+        }
         base.Update(gameTime);
     }
 
@@ -188,6 +233,8 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void UnloadContent()
     {
+        _watch?.Dispose();
+        _watch = null;
         _renderer?.Dispose();
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Dispose();
@@ -226,15 +273,14 @@ public class DesktopGame : Game
         Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
     }
 
-    private void HandleWindowKeys()
+    // The windowed size and position, also while fullscreen (where the window goes back to).
+    private WindowPlacement CurrentPlacement()
     {
-        var keys = IsActive ? Keyboard.GetState() : default;
-        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        bool f11 = keys.IsKeyDown(Keys.F11) && !_windowKeys.IsKeyDown(Keys.F11);
-        bool altEnter = alt && keys.IsKeyDown(Keys.Enter) && !_windowKeys.IsKeyDown(Keys.Enter);
-        _windowKeys = keys;
-        if (f11 || altEnter)
-            ToggleFullscreen();
+        if (_graphics.IsFullScreen)
+            return new WindowPlacement(_windowedWidth, _windowedHeight, _windowedPosition?.X, _windowedPosition?.Y, Fullscreen: true);
+        var bounds = Window.ClientBounds;
+        var at = Window.Position;
+        return new WindowPlacement(bounds.Width, bounds.Height, at.X, at.Y);
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

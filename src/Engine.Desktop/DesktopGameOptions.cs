@@ -15,7 +15,13 @@ public sealed class DesktopGameOptions
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "Tom & Lea";
 
-    /// <summary>Window size at start.</summary>
+    /// <summary>
+    /// The folder where the window's size, position and fullscreen are kept between starts (beside the saves), or
+    /// null to open at <see cref="WindowWidth"/> × <see cref="WindowHeight"/> every time (tools).
+    /// </summary>
+    public string? WindowSettingsFolder { get; init; }
+
+    /// <summary>Window size at start when nothing is remembered.</summary>
     public int WindowWidth { get; init; } = 1280;
 
     /// <summary>Window height at start.</summary>
@@ -33,8 +39,11 @@ public sealed class DesktopGameOptions
     /// <summary>The frame the screenshot is taken after (the game then quits).</summary>
     public int ScreenshotFrame { get; init; } = 150;
 
-    /// <summary>Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>).</summary>
-    public static DesktopGameOptions FromEnvironment()
+    /// <summary>
+    /// Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>), the window
+    /// remembered in <paramref name="windowSettingsFolder"/>.
+    /// </summary>
+    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null)
     {
         var shot = Environment.GetEnvironmentVariable(ScreenshotVariable);
         int frame = int.TryParse(Environment.GetEnvironmentVariable(ScreenshotFrameVariable), out var f) && f > 0 ? f : 150;
@@ -42,6 +51,7 @@ public sealed class DesktopGameOptions
         {
             ScreenshotPath = string.IsNullOrWhiteSpace(shot) ? null : shot,
             ScreenshotFrame = frame,
+            WindowSettingsFolder = windowSettingsFolder,
         };
     }
 }

@@ -28,9 +28,56 @@ public static class ContentDamages
             {
                 var good = TableText(root, "French", "menu_new_game");
                 ReplaceRow(root, "French", "menu_settings", "menu_settings,\"Réglages, sans fin");
-                return new[] { good };
+                // The broken text shows without its quote, as far as its line goes.
+                return new[] { good, "Réglages, sans fin" };
             },
-            Logged = "menu_settings",
+            Logged = "the quote at column 15 (\"Réglages, sans fin) is never closed; the text of menu_settings runs to the end of the line",
+        },
+        new ContentDamage
+        {
+            Name = "table: the header line is missing",
+            Scene = Menu,
+            Language = "French",
+            PlayUntil = Opening,
+            Make = root =>
+            {
+                var path = Path.Combine(root, "Localization", "French.csv");
+                var lines = File.ReadAllLines(path);
+                File.WriteAllLines(path, lines[1..]);
+                // The first key goes, as the log says; the others stay French.
+                return new[] { "[ERROR KEY menu_new_game]", TableText(root, "French", "menu_credits") };
+            },
+            Logged = "does not start with its header line (\"Key,<language>\"): its first line (\"menu_new_game,",
+        },
+        new ContentDamage
+        {
+            Name = "table: the chosen language's file is binary",
+            Scene = Menu,
+            Language = "Korean",
+            PlayUntil = Opening,
+            Make = root =>
+            {
+                var english = TableText(root, "English", "menu_new_game");
+                var bytes = new byte[4096];
+                new Random(11).NextBytes(bytes);
+                bytes[0] = 0xFF;
+                File.WriteAllBytes(Path.Combine(root, "Localization", "Korean.csv"), bytes);
+                return new[] { english };
+            },
+            Logged = "Korean.csv' for Korean is not UTF-8 text; it is not used.",
+        },
+        new ContentDamage
+        {
+            Name = "table: English chosen and its file missing",
+            Scene = Menu,
+            Language = "English",
+            PlayUntil = Opening,
+            Make = root =>
+            {
+                File.Delete(Path.Combine(root, "Localization", "English.csv"));
+                return new[] { "[ERROR KEY menu_new_game]" };
+            },
+            Logged = "No text table for saved language 'English': every text shows as its missing-key marker",
         },
         new ContentDamage
         {

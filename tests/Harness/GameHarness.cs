@@ -2,6 +2,7 @@ using System.Numerics;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Input;
 using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Runtime;
@@ -23,7 +24,7 @@ public sealed class GameHarness : IDisposable
 
     private readonly Action<string> _previousSink;
 
-    private GameHarness(MemoryPrefStore store, DateTime today, int seed)
+    private GameHarness(MemoryPrefStore store, DateTime today, int seed, bool canQuit)
     {
         ClassState.Reset();
         LocalizationService.ResetInstance();
@@ -43,6 +44,8 @@ public sealed class GameHarness : IDisposable
         Services.Audio = Audio;
         Browser = new RecordingBrowserOpener();
         Services.Browser = Browser;
+        Exit = new RecordingGameExit(canQuit);
+        Services.Exit = Exit;
         Catalog = new SceneCatalog();
         Input = new ScriptedInput();
         World = new World(Catalog, Input);
@@ -66,6 +69,9 @@ public sealed class GameHarness : IDisposable
     /// <summary>Pages the game asked to open.</summary>
     public RecordingBrowserOpener Browser { get; }
 
+    /// <summary>Times the game asked to close (a desktop build unless booted as a phone: the Quit button shows).</summary>
+    public RecordingGameExit Exit { get; }
+
     /// <summary>The local date the game sees.</summary>
     public FixedDateSource Date { get; }
 
@@ -77,20 +83,29 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>
     /// Boots the game at <paramref name="scene"/> (the main menu by default) and runs its first frame.
-    /// <paramref name="prepare"/> may write saved keys first, as an earlier run would have.
+    /// <paramref name="prepare"/> may write saved keys first, as an earlier run would have. Without
+    /// <paramref name="canQuit"/> the game runs as on a phone, which is left the phone's way.
     /// </summary>
-    public static GameHarness Boot(int scene = 0, Action<MemoryPrefStore>? prepare = null, DateTime? today = null, int seed = 1234)
+    public static GameHarness Boot(int scene = 0, Action<MemoryPrefStore>? prepare = null, DateTime? today = null, int seed = 1234,
+        bool canQuit = true)
     {
         var store = new MemoryPrefStore();
         prepare?.Invoke(store);
-        var harness = new GameHarness(store, today ?? new DateTime(2026, 3, 14, 18, 30, 0), seed);
+        var harness = new GameHarness(store, today ?? new DateTime(2026, 3, 14, 18, 30, 0), seed, canQuit);
         harness.World.LoadSceneNow(scene);
         harness.Frame();
         return harness;
     }
 
+    /// <summary>Raised after each frame has run, saves flushed.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Runs one frame.</summary>
-    public void Frame() => World.Tick(FrameTime);
+    public void Frame()
+    {
+        World.Tick(FrameTime);
+        FrameEnded?.Invoke();
+    }
 
     /// <summary>Runs <paramref name="n"/> frames.</summary>
     public void Frames(int n)
@@ -185,6 +200,14 @@ public sealed class GameHarness : IDisposable
         Input.SetButton(button, true);
         Frame();
         Input.SetButton(button, false);
+        Frame();
+    }
+
+    /// <summary>Presses keys (each down and up before the next frame), then runs one frame.</summary>
+    public void PressKeys(params MenuKey[] keys)
+    {
+        foreach (var key in keys)
+            Input.PressKey(key);
         Frame();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TomAndLea.Testing;
 
 /// <summary>What one killed run of the game left behind.</summary>
@@ -8,6 +10,9 @@ public sealed record KillResult
 
     /// <summary>Scenes the game said it entered during this run.</summary>
     public IReadOnlyList<int> Entered { get; init; } = Array.Empty<int>();
+
+    /// <summary>Every line the game said, in order ("boot", "scene N", "holds N", "deleting").</summary>
+    public IReadOnlyList<string> Events { get; init; } = Array.Empty<string>();
 
     /// <summary>Times it booted (it starts over by itself when the autopilot can go no further).</summary>
     public int Boots { get; init; }
@@ -36,10 +41,19 @@ public sealed record KillResult
     /// <summary>The game's stderr, for when something went wrong.</summary>
     public string Errors { get; init; } = "";
 
+    /// <summary>The "SceneNumber" of the last "holds N" line: what the disk must hold from that frame on; null before the first.</summary>
+    public int? LastHeld => Events.LastOrDefault(e => e.StartsWith(HoldsPrefix, StringComparison.Ordinal)) is { } line
+        ? int.Parse(line.AsSpan(HoldsPrefix.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)
+        : null;
+
+    private const string HoldsPrefix = "holds ";
+
     /// <summary>
     /// What is wrong with what the kill left, given the scenes entered in earlier runs on the same folder:
-    /// the file must parse, nothing may be set aside or logged on opening it, and "SceneNumber" must be 0
-    /// or a scene entered by now. Empty when all is well.
+    /// the file must parse, nothing may be set aside or logged on opening it, "SceneNumber" must be 0 or a
+    /// scene entered by now, and it must be what the game held in memory when its last frame before the kill
+    /// ended, or the one change the frame it was killed in can have made: a scene it entered since (saving
+    /// its own number) or 0 after it began deleting the save. Empty when all is well.
     /// </summary>
     public List<string> Problems(IReadOnlyCollection<int> enteredBefore)
     {
@@ -50,12 +64,29 @@ public sealed record KillResult
             problems.Add("the prefs file left behind is not valid JSON");
         if (SetAside.Count > 0)
             problems.Add("a file was set aside as damaged: " + string.Join(", ", SetAside));
-        if (OpenLog.Count > 0)
-            problems.Add("opening the folder logged: " + string.Join(" / ", OpenLog));
+        // A whole save taken from a stopped write's temporary file is said as info; anything more is a fault.
+        var complaints = OpenLog.Where(l => !l.StartsWith("[info]", StringComparison.Ordinal)).ToList();
+        if (complaints.Count > 0)
+            problems.Add("opening the folder logged: " + string.Join(" / ", complaints));
         if (SavedScene != 0 && !Entered.Contains(SavedScene) && !enteredBefore.Contains(SavedScene))
             problems.Add($"\"SceneNumber\" is {SavedScene}, a scene never entered (entered: {string.Join(", ", enteredBefore.Concat(Entered).Distinct().Order())})");
+        if (LastHeld is { } held && SavedScene != held && !OneFrameAhead())
+        {
+            problems.Add($"\"SceneNumber\" on disk is {SavedScene}, but the game held {held} from a frame that ended "
+                + $"before the kill: its progress did not reach the disk (its last lines: {string.Join(", ", Events.TakeLast(8))})");
+        }
         if (Errors.Contains("[error]", StringComparison.Ordinal))
             problems.Add("the game logged errors: " + Errors.Trim());
         return problems;
+    }
+
+    // The frame the kill came in may have written its change before saying so.
+    private bool OneFrameAhead()
+    {
+        int last = Events.ToList().FindLastIndex(e => e.StartsWith(HoldsPrefix, StringComparison.Ordinal));
+        var since = Events.Skip(last + 1).ToList();
+        return SavedScene == 0
+            ? since.Contains("deleting")
+            : since.Contains("scene " + SavedScene.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -11,7 +11,8 @@ namespace TomAndLea.Testing;
 /// Starts the robustness tool's playing game as its own process on a data folder, kills it a given time after
 /// it has booted, and reads what it left behind the way the next start of the game would.
 /// The game says "boot" each time it boots and "scene N" as each scene loads, before anything of that scene
-/// can be saved, so every scene the file may name has been said first.
+/// can be saved, so every scene the file may name has been said first; it says "holds N" once a frame that
+/// left "SceneNumber" at N in memory has ended (and flushed), and "deleting" before it deletes the save.
 /// </summary>
 public static class KillRound
 {
@@ -30,6 +31,7 @@ public static class KillRound
             start.ArgumentList.Add(a);
 
         var entered = new List<int>();
+        var events = new List<string>();
         int boots = 0;
         var errors = new StringBuilder();
         using var booted = new ManualResetEventSlim();
@@ -40,6 +42,7 @@ public static class KillRound
                 return;
             lock (entered)
             {
+                events.Add(line);
                 if (line == "boot")
                 {
                     boots++;
@@ -83,7 +86,7 @@ public static class KillRound
 
         string file = Path.Combine(folder, FilePrefStore.FileName);
         bool fileLeft = File.Exists(file);
-        bool tempLeft = File.Exists(file + ".tmp");
+        bool tempLeft = Directory.GetFiles(folder, FilePrefStore.FileName + ".*.tmp").Length > 0;
         bool parses = !fileLeft || ParsesAsJson(file);
         var log = new List<string>();
         var previous = Log.Sink;
@@ -108,6 +111,7 @@ public static class KillRound
             {
                 DelayMs = delayMs,
                 Entered = entered.ToArray(),
+                Events = events.ToArray(),
                 Boots = boots,
                 RanUntilKilled = ranUntilKilled,
                 FileLeft = fileLeft,

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
 using TomAndLea.Engine.Saves;
 
 namespace TomAndLea.Testing;
 
 /// <summary>
 /// The damaged data folders the game must start from every time: broken files, wrong value types, scene
-/// numbers outside the scene table, and a folder that cannot be written. The robustness tests and the
+/// numbers outside the scene table, a folder that cannot be written, a save that may not be read, what
+/// stopped writes leave behind, and things that are not files where the save goes. The robustness tests and the
 /// long runs in tools/ both use this table.
 /// </summary>
 public static class SaveDamages
@@ -69,7 +71,67 @@ public static class SaveDamages
             Logged = "could not write",
             OffersContinue = true,
             Writable = false,
+            KeptAs = GoodSave,
             Undo = folder => SetReadOnly(folder, false),
+        },
+        new SaveDamage
+        {
+            // The progress is hidden, not lost: it must be there again once the mode is mended.
+            Name = "a save the game may not read",
+            Make = folder =>
+            {
+                File.WriteAllText(PrefsIn(folder), GoodSave);
+                SetReadable(PrefsIn(folder), false);
+            },
+            Logged = "could not read",
+            Writable = false,
+            KeptAs = GoodSave,
+            Undo = folder => SetReadable(PrefsIn(folder), true),
+        },
+        new SaveDamage
+        {
+            // Stopped between writing the temporary file and renaming it: that file is the newest save.
+            Name = "a whole temporary file and no save",
+            Make = folder => File.WriteAllText(PrefsIn(folder) + ".4242-7.tmp", GoodSave),
+            Logged = "whole save a stopped write left",
+            OffersContinue = true,
+        },
+        new SaveDamage
+        {
+            Name = "a half-written temporary file beside the save",
+            Make = folder =>
+            {
+                File.WriteAllText(PrefsIn(folder), GoodSave);
+                File.WriteAllText(PrefsIn(folder) + ".4242-8.tmp", GoodSave[..(GoodSave.Length / 3)]);
+            },
+            Logged = null,
+            OffersContinue = true,
+        },
+        new SaveDamage
+        {
+            Name = "folders where temporary files go",
+            Make = folder =>
+            {
+                File.WriteAllText(PrefsIn(folder), GoodSave);
+                Directory.CreateDirectory(Path.Combine(PrefsIn(folder) + ".tmp", "inside"));
+                Directory.CreateDirectory(Path.Combine(PrefsIn(folder) + ".4242-9.tmp", "inside"));
+            },
+            Logged = null,
+            OffersContinue = true,
+        },
+        new SaveDamage
+        {
+            // Read back as it is, it must also be written back as the game goes on.
+            Name = "a save just under the size limit",
+            Make = folder => File.WriteAllText(PrefsIn(folder), JustUnderTheLimit()),
+            Logged = null,
+            OffersContinue = true,
+        },
+        new SaveDamage
+        {
+            Name = "a named pipe where the save goes",
+            Make = folder => MakePipe(PrefsIn(folder)),
+            Logged = "is not a regular file (a named pipe",
         },
     };
 
@@ -92,14 +154,39 @@ public static class SaveDamages
         Logged = $"\"SceneNumber\" is {scene}, not a story scene",
     };
 
-    // A good save in a folder the game may not write: its mode says read-only, and since root (which test
-    // machines often run as) ignores the mode, the temporary file's place is also taken by a folder.
+    // A good save in a folder the game may not write (the run makes the mode hold for root too).
     private static void MakeReadOnly(string folder)
     {
         File.WriteAllText(PrefsIn(folder), GoodSave);
-        Directory.CreateDirectory(PrefsIn(folder) + ".tmp");
-        File.WriteAllText(Path.Combine(PrefsIn(folder) + ".tmp", "keep"), "");
         SetReadOnly(folder, true);
+    }
+
+    // A good save, written without spaces, 100 bytes short of what a prefs file may hold. The menu adds its
+    // few keys, and the game must still be able to write the file.
+    private static string JustUnderTheLimit()
+    {
+        const string head = "{\"version\":1,\"ints\":{\"FirstTime\":1,\"NumBtn\":0,\"Partie\":1,\"SceneNumber\":3,\"indexD\":2},"
+            + "\"strings\":{\"localization\":\"French\",\"notes\":\"";
+        const string tail = "\"}}";
+        const int size = 1_048_476; // 1 MB (1 048 576 bytes) less 100
+        int pad = size - head.Length - tail.Length;
+        return head + new string('x', pad) + tail;
+    }
+
+    private static void MakePipe(string path)
+    {
+        if (MakeFifo(path, 0b110_100_100) != 0)
+            throw new IOException($"mkfifo '{path}' failed ({Marshal.GetLastPInvokeError()})");
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
+    private static void SetReadable(string file, bool readable)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.SetUnixFileMode(file, readable ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
     }
 
     private static void SetReadOnly(string folder, bool readOnly)

@@ -24,6 +24,18 @@ public sealed record SaveOutcome
     /// <summary>For a writable folder: a prefs file is there afterwards and opens without a word in the log.</summary>
     public bool FileAfterwardsClean { get; init; }
 
+    /// <summary>For a writable folder: the file afterwards holds exactly what the game had in memory at the end.</summary>
+    public bool FileHoldsTheGame { get; init; }
+
+    /// <summary>The prefs file is byte for byte what the case says it must still be (true when it says nothing).</summary>
+    public bool KeptAsItWas { get; init; }
+
+    /// <summary>Temporary files still in the folder after the game ran.</summary>
+    public IReadOnlyList<string> TemporaryFilesLeft { get; init; } = Array.Empty<string>();
+
+    /// <summary>Every line the saves wrote to the log.</summary>
+    public IReadOnlyList<string> SavesSaid { get; init; } = Array.Empty<string>();
+
     /// <summary>Error lines of the game's log.</summary>
     public IReadOnlyList<string> Errors { get; init; } = Array.Empty<string>();
 
@@ -36,8 +48,10 @@ public sealed record SaveOutcome
         var problems = new List<string>();
         if (!ReachedMenu)
             problems.Add("the menu did not show");
-        if (LogLine is null)
+        if (damage.Logged is not null && LogLine is null)
             problems.Add($"nothing in the log says \"{damage.Logged}\"");
+        if (damage.Logged is null && SavesSaid.Count > 0)
+            problems.Add("the saves logged: " + string.Join(" / ", SavesSaid));
         if (damage.SetAside && SetAside.Count != 1)
             problems.Add($"{SetAside.Count} files set aside, not one");
         if (damage.SetAside && !SetAsideUnchanged)
@@ -51,6 +65,12 @@ public sealed record SaveOutcome
             problems.Add($"play led to scene {SceneAfterPlay}, not {expected}");
         if (damage.Writable && !FileAfterwardsClean)
             problems.Add("afterwards the folder holds no clean prefs file");
+        if (damage.Writable && !FileHoldsTheGame)
+            problems.Add("afterwards the prefs file does not hold what the game had in memory");
+        if (!KeptAsItWas)
+            problems.Add("the prefs file was not kept as it was");
+        if (TemporaryFilesLeft.Count > 0)
+            problems.Add("temporary files left: " + string.Join(", ", TemporaryFilesLeft));
         if (Errors.Count > 0)
             problems.Add("errors logged: " + string.Join(" / ", Errors));
         return problems;

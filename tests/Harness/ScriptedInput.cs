@@ -8,6 +8,8 @@ public sealed class ScriptedInput : IInputSource
 {
     private readonly Dictionary<string, float> _axes = new();
     private readonly Dictionary<string, bool> _buttons = new();
+    private readonly Queue<MenuKey> _keys = new();
+    private readonly Queue<PointerEvent> _pointerEvents = new();
 
     /// <summary>Pointer position in virtual screen units.</summary>
     public Vector2 PointerPosition { get; set; }
@@ -30,9 +32,24 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Holds or releases a button.</summary>
     public void SetButton(string name, bool pressed) => _buttons[name] = pressed;
 
+    /// <summary>Keys pressed (and released) before the next frame, in order.</summary>
+    public void PressKey(MenuKey key) => _keys.Enqueue(key);
+
+    /// <summary>A press or release that happens before the next frame (a press shorter than a frame is two of these).</summary>
+    public void PointerBetweenFrames(Vector2 at, bool down)
+    {
+        _pointerEvents.Enqueue(new PointerEvent(at, down));
+        PointerPosition = at;
+        PointerDown = down;
+    }
+
     /// <inheritdoc />
     public void Sample(InputSample input)
     {
+        while (_pointerEvents.TryDequeue(out var e))
+            input.AddPointerEvent(e.Position, e.Down);
+        while (_keys.TryDequeue(out var key))
+            input.Key(key);
         input.PointerPosition = PointerPosition;
         input.PointerDown = PointerDown;
         input.PointerCancelled = _cancelNext;

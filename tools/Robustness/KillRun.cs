@@ -5,7 +5,8 @@ namespace TomAndLea.Robustness;
 
 /// <summary>
 /// The long kill run: kills the playing game at seeded random moments, many times over one data folder,
-/// and checks after each kill that the file left behind parses and names a scene that had been entered.
+/// and checks after each kill that the file left behind parses, names a scene that had been entered, and
+/// holds the scene the game held at the end of its last frame before the kill.
 /// </summary>
 public static class KillRun
 {
@@ -18,7 +19,7 @@ public static class KillRun
         var random = new Random(seed);
         var entered = new HashSet<int> { 0 };
         var savedCounts = new SortedDictionary<int, int>();
-        int failures = 0, withFile = 0, withTemp = 0;
+        int failures = 0, withFile = 0, withTemp = 0, changedInRound = 0;
         long boots = 0;
         try
         {
@@ -34,6 +35,8 @@ public static class KillRun
                     withFile++;
                 if (result.TempLeft)
                     withTemp++;
+                if (result.Events.Where(e => e.StartsWith("holds ", StringComparison.Ordinal)).Distinct().Count() > 1)
+                    changedInRound++;
                 if (problems.Count > 0)
                 {
                     failures++;
@@ -50,9 +53,12 @@ public static class KillRun
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine($"Kill run: {rounds} kills (seed {seed}, 0..{maxDelayMs} ms after boot), {boots} boots in all.");
         Console.WriteLine($"  a prefs file was left {withFile} times, a half-written temporary file {withTemp} times.");
+        Console.WriteLine($"  {changedInRound} kills came after the saved scene had changed in their own round.");
         Console.WriteLine($"  \"SceneNumber\" after the kill: {string.Join(", ", savedCounts.Select(p => $"{p.Key.ToString(inv)} ×{p.Value.ToString(inv)}"))}.");
         Console.WriteLine($"  scenes entered: {string.Join(", ", entered.Order())}.");
-        Console.WriteLine(failures == 0 ? "  every file parsed and named a scene that had been entered." : $"  {failures} kills left a bad folder.");
+        Console.WriteLine(failures == 0
+            ? "  every file parsed, named a scene that had been entered, and held what the game held a frame before the kill."
+            : $"  {failures} kills left a bad folder.");
         return failures == 0 ? 0 : 1;
     }
 }

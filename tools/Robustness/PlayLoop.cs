@@ -1,5 +1,6 @@
 using System.Globalization;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using TomAndLea.Testing.Autopilot;
 
@@ -9,7 +10,10 @@ namespace TomAndLea.Robustness;
 /// The game the kill runs kill: boots headless on a data folder with the file store, plays the story with the
 /// autopilot as fast as it can and starts over (mostly deleting the saved game from the settings for a new one,
 /// now and then continuing it) whenever the autopilot can go no further, until it is killed.
-/// Says "boot" at each boot and "scene N" as each scene loads, before that scene can save anything.
+/// Says "boot" at each boot, "scene N" as each scene loads (before that scene can save anything),
+/// "deleting" just before the tap that deletes the saved game, and "holds N" after any frame whose end
+/// leaves "SceneNumber" in memory at a new value N (0 for none): the frame has flushed by then, so from
+/// that line on the disk must hold N too.
 /// </summary>
 public static class PlayLoop
 {
@@ -29,6 +33,15 @@ public static class PlayLoop
             Say("boot");
             Say("scene " + game.Scene.ToString(CultureInfo.InvariantCulture));
             game.World.SceneLoaded += index => Say("scene " + index.ToString(CultureInfo.InvariantCulture));
+            int? held = null;
+            game.FrameEnded += () =>
+            {
+                int now = disk.Store.GetInt(GameKeys.SceneNumber, 0);
+                if (now == held)
+                    return;
+                held = now;
+                Say("holds " + now.ToString(CultureInfo.InvariantCulture));
+            };
             // Mostly a new game, so the kills meet every scene's saves; now and then the saved one goes on.
             if (random.Next(4) != 0)
                 DeleteSave(game);
@@ -66,6 +79,8 @@ public static class PlayLoop
                 return;
             }
             game.Seconds(0.3f);
+            if (button == "DeleteYesBtn")
+                Say("deleting");
             game.Tap(button);
         }
         Say("deleted");

@@ -22,7 +22,10 @@ public static class SavesRun
                 Console.WriteLine($"{(problems.Count == 0 ? "ok  " : "FAIL")} {damage.Name}: menu {(outcome.ReachedMenu ? "shown" : "NOT shown")}, "
                     + $"{(outcome.OffersContinue ? "continue" : "new game")} → scene {outcome.SceneAfterPlay}; "
                     + $"set aside: {(outcome.SetAside.Count == 0 ? "nothing" : string.Join(", ", outcome.SetAside))}");
-                Console.WriteLine($"       log: {outcome.LogLine ?? "(nothing matching)"}");
+                string said = damage.Logged is null
+                    ? (outcome.SavesSaid.Count == 0 ? "(the saves said nothing, as they should)" : string.Join(" / ", outcome.SavesSaid))
+                    : outcome.LogLine ?? "(nothing matching)";
+                Console.WriteLine($"       log: {said}");
                 foreach (var p in problems)
                     Console.WriteLine("       problem: " + p);
             }
@@ -31,7 +34,7 @@ public static class SavesRun
         {
             Directory.Delete(parent, recursive: true);
         }
-        Console.WriteLine(failed == 0 ? $"All {SaveDamages.All.Count} damaged folders: menu reached, damage logged." : $"{failed} cases failed.");
+        Console.WriteLine(failed == 0 ? $"All {SaveDamages.All.Count} damaged folders: menu reached, damage logged, progress kept." : $"{failed} cases failed.");
         return failed == 0 ? 0 : 1;
     }
 }

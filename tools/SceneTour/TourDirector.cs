@@ -19,6 +19,7 @@ public sealed class TourDirector
     private int _moment;
     private long _framesInScene;
     private int _tap;
+    private int _key;
     private int _place;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
@@ -47,6 +48,9 @@ public sealed class TourDirector
             if (button is null || !button.Click())
                 Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
+        var keys = _plan.Keys;
+        while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
+            game.World.Keys.Press(keys[_key++].Key);
         if (_plan.ReadPanels && game.World.Find(DialoguePanel.NextButtonName)?.GetComponent<Engine.UI.UiButton>() is { } next)
             next.Click();
         var places = _plan.Places;
@@ -80,6 +84,7 @@ public sealed class TourDirector
         }
         _moment = 0;
         _tap = 0;
+        _key = 0;
         _place = 0;
         _framesInScene = 0;
         game.World.LoadSceneNow(_scenes[_sceneIndex]);

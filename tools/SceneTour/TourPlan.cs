@@ -1,4 +1,5 @@
 using System.Globalization;
+using TomAndLea.Engine.Input;
 
 namespace TomAndLea.SceneTour;
 
@@ -26,6 +27,9 @@ public sealed class TourPlan
     /// </summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
+    /// <summary>Keys to press on the way, as a keyboard or pad gives them, and seconds into the scene ("Down@1").</summary>
+    public IReadOnlyList<(MenuKey Key, float Seconds)> Keys { get; private init; } = Array.Empty<(MenuKey, float)>();
+
     /// <summary>A word added to the picture names, so tours of one scene with other taps don't overwrite each other.</summary>
     public string Label { get; private init; } = "";
 
@@ -39,7 +43,7 @@ public sealed class TourPlan
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
     /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--key KEY@S ...]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -49,6 +53,7 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
+        var keys = new List<(MenuKey, float)>();
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
@@ -90,14 +95,23 @@ public sealed class TourPlan
                 case "--tap":
                 {
                     var tap = Next() ?? "";
-                    int at = tap.LastIndexOf('@');
-                    if (at <= 0 || !float.TryParse(tap[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
-                        || !(when >= 0f) || !float.IsFinite(when))
+                    if (!TryWhen(tap, out var name, out float when))
                     {
                         error = $"'{tap}' is not NAME@SECONDS.";
                         return null;
                     }
-                    taps.Add((tap[..at], when));
+                    taps.Add((name, when));
+                    break;
+                }
+                case "--key":
+                {
+                    var press = Next() ?? "";
+                    if (!TryWhen(press, out var name, out float when) || !Enum.TryParse<MenuKey>(name, ignoreCase: true, out var key))
+                    {
+                        error = $"'{press}' is not KEY@SECONDS with a key of {string.Join(", ", Enum.GetNames<MenuKey>())}.";
+                        return null;
+                    }
+                    keys.Add((key, when));
                     break;
                 }
                 case "--set":
@@ -157,11 +171,22 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
+            Keys = keys.OrderBy(k => k.Item2).ToList(),
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
             ReadPanels = read,
         };
+    }
+
+    // "NAME@SECONDS", the seconds a number of zero or more.
+    private static bool TryWhen(string text, out string name, out float when)
+    {
+        int at = text.LastIndexOf('@');
+        name = at > 0 ? text[..at] : "";
+        when = 0f;
+        return at > 0 && float.TryParse(text[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out when)
+            && when >= 0f && float.IsFinite(when);
     }
 
     /// <summary>The file name part of a moment: "0.5s", "3s".</summary>

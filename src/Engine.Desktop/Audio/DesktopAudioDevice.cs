@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Audio;
 using TomAndLea.Engine.Audio;
+using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Platform;
 
@@ -38,7 +39,12 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             return false;
         try
         {
-            using var probe = new SoundEffect(new byte[64], 22050, AudioChannels.Mono);
+            // The first sound opens the device; on a machine without one the sound libraries print their
+            // own complaints, which the one line below replaces.
+            using (NativeStderr.Hidden())
+            {
+                using var probe = new SoundEffect(new byte[64], 22050, AudioChannels.Mono);
+            }
             return true;
         }
         catch (Exception e) when (IsNoDevice(e))
@@ -113,6 +119,22 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
                 _voices.RemoveAt(i);
             }
         }
+    }
+
+    /// <inheritdoc />
+    public void Pause()
+    {
+        _silent.Pause();
+        foreach (var voice in _voices)
+            voice.Pause();
+    }
+
+    /// <inheritdoc />
+    public void Resume()
+    {
+        _silent.Resume();
+        foreach (var voice in _voices)
+            voice.Resume();
     }
 
     /// <inheritdoc />
@@ -212,7 +234,13 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         if (_silentMode)
             return;
         _silentMode = true;
-        Log.Warn($"No sound device ({reason.Message}); the game runs silent.");
+        // MonoGame's own words point at console output that is not shown; only a missing library says more.
+        Exception? missing = reason;
+        while (missing is not null and not DllNotFoundException)
+            missing = missing.InnerException;
+        Log.Warn(missing is null
+            ? "no sound device: playing silently"
+            : $"no sound device: playing silently (the sound library could not be loaded: {missing.Message})");
         foreach (var v in _voices)
             v.Abandon();
         _voices.Clear();

@@ -13,6 +13,7 @@ public sealed class DesktopVoice : ISoundVoice
     private float _volume;
     private float _pitch;
     private bool _stopped;
+    private bool _held;
 
     internal DesktopVoice(AudioClip clip, float volume, float pitch, bool loop)
     {
@@ -73,6 +74,24 @@ public sealed class DesktopVoice : ISoundVoice
         Release();
     }
 
+    /// <summary>Holds it where it is, if it is playing.</summary>
+    internal void Pause()
+    {
+        if (_instance is { State: SoundState.Playing } instance)
+        {
+            Guard(instance.Pause);
+            _held = true;
+        }
+    }
+
+    /// <summary>Lets it go on from where <see cref="Pause"/> held it.</summary>
+    internal void Resume()
+    {
+        if (_held && _instance is { } instance)
+            Guard(instance.Resume);
+        _held = false;
+    }
+
     /// <summary>Starts it on <paramref name="effect"/> (the decoded clip).</summary>
     internal void Start(SoundEffect effect)
     {
@@ -91,6 +110,18 @@ public sealed class DesktopVoice : ISoundVoice
     {
         _stopped = true;
         Release();
+    }
+
+    private static void Guard(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception)
+        {
+            // A device that just went away pauses nothing; the game goes on silent.
+        }
     }
 
     /// <summary>Frees the device's voice once it finished.</summary>

@@ -17,6 +17,9 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     /// <summary>The voices still playing.</summary>
     public IReadOnlyList<HeadlessVoice> Playing => _playing;
 
+    /// <summary>True between <see cref="Pause"/> and <see cref="Resume"/>: voices keep their place.</summary>
+    public bool IsPaused { get; private set; }
+
     /// <inheritdoc />
     public ISoundVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
@@ -31,6 +34,8 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     /// <inheritdoc />
     public void Update(float unscaledDt)
     {
+        if (IsPaused)
+            return;
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
             var voice = _playing[i];
@@ -39,6 +44,12 @@ public sealed class HeadlessAudioDevice : IAudioDevice
                 _playing.RemoveAt(i);
         }
     }
+
+    /// <inheritdoc />
+    public void Pause() => IsPaused = true;
+
+    /// <inheritdoc />
+    public void Resume() => IsPaused = false;
 
     /// <summary>Forgets the record of past plays (voices keep playing).</summary>
     public void ClearPlayed() => _played.Clear();

@@ -8,4 +8,10 @@ public interface IAudioDevice
 
     /// <summary>Called every frame with real (unscaled) seconds, since sound plays in real time.</summary>
     void Update(float unscaledDt);
+
+    /// <summary>Holds every playing voice where it is (the window went out of sight).</summary>
+    void Pause();
+
+    /// <summary>Lets the voices held by <see cref="Pause"/> go on from where they were.</summary>
+    void Resume();
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Platform;
@@ -23,6 +24,9 @@ public sealed class LocalizationService : Component
 
     /// <summary>The default language.</summary>
     public const string DefaultLanguage = "English";
+
+    // A table that is not UTF-8 is binary or in another encoding; either way its texts would be garbage.
+    private static readonly UTF8Encoding s_strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static LocalizationService? s_instance;
     private static World? s_endedIn;
@@ -72,11 +76,7 @@ public sealed class LocalizationService : Component
     public void SetLanguage(string language)
     {
         if (!TryLoad(language, out var table))
-        {
-            Log.Warn($"No text table for language '{language}'; using {DefaultLanguage}.");
-            language = DefaultLanguage;
-            TryLoad(language, out table);
-        }
+            (language, table) = FallBack("language", language);
         _table = table;
         _language = language;
         PrefStore.SetString(LanguageKey, language);
@@ -149,14 +149,28 @@ public sealed class LocalizationService : Component
         string language = stored.Length == 0 ? DefaultLanguage : stored;
         if (!TryLoad(language, out var table))
         {
-            Log.Warn($"No text table for saved language '{language}'; using {DefaultLanguage}.");
-            language = DefaultLanguage;
-            TryLoad(language, out table);
+            (language, table) = FallBack("saved language", language);
             PrefStore.SetString(LanguageKey, language);
         }
         _table = table;
         _language = language;
         return this;
+    }
+
+    // English stands in for a language without a table; without an English table too, the labels show
+    // their missing-key markers, and the log says so rather than claim English is used.
+    private static (string Language, LocalizationTable Table) FallBack(string what, string language)
+    {
+        string shown = LogText.Escape(language);
+        if (language != DefaultLanguage && TryLoad(DefaultLanguage, out var english))
+        {
+            Log.Warn($"No text table for {what} '{shown}'; using {DefaultLanguage}.");
+            return (DefaultLanguage, english);
+        }
+        string nor = language == DefaultLanguage ? "" : $", nor for {DefaultLanguage}";
+        Log.Warn($"No text table for {what} '{shown}'{nor}: every text shows as its missing-key marker "
+            + $"(\"{string.Format(MissingFormat, "…")}\") until a language with a table is chosen.");
+        return (DefaultLanguage, new LocalizationTable());
     }
 
     private static bool TryLoad(string language, out LocalizationTable table)
@@ -171,20 +185,32 @@ public sealed class LocalizationService : Component
             var path = Path.Combine(folder, language + ext);
             if (!File.Exists(path))
                 continue;
+            string text;
             try
             {
-                table = LocalizationTable.Parse(File.ReadAllText(path));
-                if (table.Count > 0)
-                    return true;
-                // An empty table would show every text as missing: treat it as no table at all.
-                Log.Warn($"Text table '{path}' for {language} holds no texts.");
-                return false;
+                text = File.ReadAllText(path, s_strictUtf8);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Warn($"Text table '{path}' could not be read: {e.Message}");
+                Log.Warn($"Text table '{path}' for {language} could not be read ({e.Message}); it is not used.");
                 return false;
             }
+            catch (DecoderFallbackException)
+            {
+                Log.Warn($"Text table '{path}' for {language} is not UTF-8 text; it is not used.");
+                return false;
+            }
+            if (text.Contains('\0'))
+            {
+                Log.Warn($"Text table '{path}' for {language} holds NUL bytes, so it is not text; it is not used.");
+                return false;
+            }
+            table = LocalizationTable.Parse(text, $"Text table '{path}'");
+            if (table.Count > 0)
+                return true;
+            // An empty table would show every text as missing: treat it as no table at all.
+            Log.Warn($"Text table '{path}' for {language} holds no texts; it is not used.");
+            return false;
         }
         return false;
     }

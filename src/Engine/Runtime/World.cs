@@ -38,6 +38,7 @@ public sealed class World
     private int _requestedScene = -1;
     private bool _building;
     private bool _wasDown;
+    private bool _downBefore;
     private bool _scriptsDirty;
 
     /// <summary>Creates a world over a scene catalog and an input source, and makes it current.</summary>
@@ -48,6 +49,9 @@ public sealed class World
         Current = this;
         Time.Reset();
         InputAxes.Reset();
+        Keys = new KeyNavigator(this);
+        _sample.KeyHandler = Keys.Press;
+        _sample.FocusCheck = () => Keys.FocusOffered;
     }
 
     /// <summary>The running world (one at a time).</summary>
@@ -61,6 +65,9 @@ public sealed class World
 
     /// <summary>Canvases and pointer events.</summary>
     public UiSystem Ui { get; } = new();
+
+    /// <summary>What keys and pad buttons do to the screen's buttons, and the focus they move.</summary>
+    public KeyNavigator Keys { get; }
 
     /// <summary>Animation controllers.</summary>
     public AnimationSystem Animation { get; } = new();
@@ -176,11 +183,22 @@ public sealed class World
 
         // 1. Input.
         InputAxes.BeginFrame();
+        _sample.BeginFrame();
         _sample.PointerCancelled = false;
         _input.Sample(_sample);
+        // A lost press (focus gone, pointer out of the picture) ends as it is: what happened before it is not delivered.
         bool cancelled = _sample.PointerCancelled && _wasDown;
         bool down = _sample.PointerDown && !cancelled;
-        Pointer = new PointerState(_sample.PointerPosition, down, down && !_wasDown, !down && _wasDown, cancelled);
+        bool wentDown = down && !_wasDown, wentUp = !down && _wasDown;
+        var events = _sample.PointerEvents;
+        int eventCount = cancelled ? 0 : events.Count;
+        for (int i = 0; i < eventCount; i++)
+        {
+            wentDown |= events[i].Down;
+            wentUp |= !events[i].Down;
+        }
+        Pointer = new PointerState(_sample.PointerPosition, down, wentDown, wentUp, cancelled);
+        _downBefore = _wasDown;
         _wasDown = down;
 
         // 2. Fixed steps.
@@ -200,8 +218,15 @@ public sealed class World
         }
         Time.DeltaTime = dt;
 
-        // 3. UI pointer events.
-        Ui.ProcessPointer(Pointer);
+        // 3. UI pointer events: each press and release since the last frame in turn, then where the pointer is now.
+        bool was = _downBefore;
+        for (int i = 0; i < eventCount; i++)
+        {
+            var e = events[i];
+            Ui.ProcessPointer(new PointerState(e.Position, e.Down, e.Down && !was, !e.Down && was));
+            was = e.Down;
+        }
+        Ui.ProcessPointer(new PointerState(_sample.PointerPosition, down, down && !was, !down && was, cancelled));
 
         // 4. Start, then frame hooks.
         RunStartAndFrameHooks();
@@ -218,6 +243,7 @@ public sealed class World
         FlushDestroys();
         if (_requestedScene >= 0)
             PerformLoad();
+        Keys.AfterFrame(Pointer.WentDown);
         PrefStore.Backend.Flush();
     }
 

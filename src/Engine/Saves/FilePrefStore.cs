@@ -10,8 +10,8 @@ namespace TomAndLea.Engine.Saves;
 /// <summary>
 /// Prefs kept in one JSON file (<c>prefs.json</c>) in a folder. Writes go to a temporary file that is then
 /// renamed over the old one, so the file on disk is always either the old or the new complete state.
-/// A damaged file is moved aside and the game starts fresh; a folder that cannot be written keeps the
-/// game running on what is in memory.
+/// A damaged file is moved aside and the game starts fresh; a file that cannot be read is left alone and
+/// never written over; a folder that cannot be written keeps the game running on what is in memory.
 /// </summary>
 public sealed class FilePrefStore : TablePrefStore
 {
@@ -38,13 +38,22 @@ public sealed class FilePrefStore : TablePrefStore
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly JsonWriterOptions s_compactOptions = new()
+    {
+        Indented = false,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     private static readonly JsonDocumentOptions s_readerOptions = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
     };
 
+    private static int s_tempCounter;
+
     private readonly TimeProvider _clock;
+    private string? _unreadable;
     private bool _failing;
     private long _failedAt;
     private int _writeAttempts;
@@ -84,7 +93,16 @@ public sealed class FilePrefStore : TablePrefStore
         get { lock (_gate) return _writeCount; }
     }
 
-    private string TempPath => FilePath + ".tmp";
+    /// <summary>True when the save was there but could not be read: nothing is written over it in this run.</summary>
+    public bool SaveUnreadable
+    {
+        get { lock (_gate) return _unreadable is not null; }
+    }
+
+    // Each write has its own temporary name, so two writers never delete each other's, and a leftover of
+    // any kind (even a folder) under one name does not stand in the way of the next write.
+    private string NewTempPath() => string.Create(CultureInfo.InvariantCulture,
+        $"{FilePath}.{Environment.ProcessId}-{Interlocked.Increment(ref s_tempCounter)}.tmp");
 
     /// <summary>
     /// Where prefs live by default: <c>TOMANDLEA_DATA_DIR</c> if set, otherwise the user's data folder
@@ -110,11 +128,16 @@ public sealed class FilePrefStore : TablePrefStore
         {
             if (!_dirty)
                 return;
+            // Writing now would replace a save that may be whole with this run's memory (said once, at the start).
+            if (_unreadable is not null)
+                return;
             if (_failing && _clock.GetElapsedTime(_failedAt) < RetryInterval)
                 return;
 
             _writeAttempts++;
-            byte[] bytes = Serialize();
+            byte[] bytes = Serialize(indented: true);
+            if (bytes.LongLength > MaxFileBytes)
+                bytes = Serialize(indented: false);
             if (bytes.LongLength > MaxFileBytes)
             {
                 // Writing it would give a file the next start refuses to read; keep the last one instead.
@@ -153,10 +176,10 @@ public sealed class FilePrefStore : TablePrefStore
         _failedAt = _clock.GetTimestamp();
     }
 
-    private byte[] Serialize()
+    private byte[] Serialize(bool indented)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, s_writerOptions))
+        using (var writer = new Utf8JsonWriter(buffer, indented ? s_writerOptions : s_compactOptions))
         {
             writer.WriteStartObject();
             writer.WriteNumber("version", FormatVersion);
@@ -183,18 +206,20 @@ public sealed class FilePrefStore : TablePrefStore
     private void WriteAtomically(byte[] bytes)
     {
         Directory.CreateDirectory(Folder);
+        string temp = NewTempPath();
         try
         {
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            ReplaceWithRetry(TempPath, FilePath);
+            ReplaceWithRetry(temp, FilePath);
         }
         catch
         {
-            TryDelete(TempPath);
+            if (File.Exists(temp))
+                TryDelete(temp);
             throw;
         }
         DirectorySync.Sync(Folder);
@@ -220,35 +245,133 @@ public sealed class FilePrefStore : TablePrefStore
 
     private void Load()
     {
-        // A temp file is what a killed write leaves behind; the real file is still the last complete state.
-        TryDelete(TempPath);
+        if (!RecoverTemps())
+            return;
 
         byte[]? bytes = null;
         string? damage = null;
         try
         {
-            if (!File.Exists(FilePath))
-                return;
-            using var stream = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > MaxFileBytes)
-                damage = $"it is {stream.Length} bytes, more than the {MaxFileBytes} a prefs file may hold";
-            else
-                bytes = ReadAtMost(stream, MaxFileBytes + 1);
-            if (bytes is not null && bytes.LongLength > MaxFileBytes)
+            using var stream = RegularFile.OpenRead(FilePath, out string? notRegular);
+            if (stream is null)
             {
-                damage = $"it is more than the {MaxFileBytes} bytes a prefs file may hold";
+                // A folder or a pipe holds no save to keep. The first write puts a file in place of a pipe; a
+                // folder stays, and the writes say they fail.
+                if (notRegular != "a folder")
+                    Log.Warn($"Saves: '{FilePath}' is {notRegular}, so it holds no save; started with empty prefs, "
+                        + "and the first save puts a file in its place.");
+                return;
+            }
+            bytes = ReadAtMost(stream, MaxFileBytes + 1);
+            if (bytes.LongLength > MaxFileBytes)
+            {
+                long length = stream.Length > MaxFileBytes ? stream.Length : bytes.LongLength;
+                damage = $"it is {length} bytes, more than the {MaxFileBytes} a prefs file may hold";
                 bytes = null;
             }
         }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return;
+        }
         catch (Exception e) when (IsIoFailure(e))
         {
-            damage = $"it could not be read: {e.Message}";
+            // The save may be whole: it is only out of reach (permissions, a failing disk). Keep it as it is.
+            _unreadable = e.Message;
+            Log.Warn($"Saves: could not read '{FilePath}' ({e.Message}); left it as it is and will not save over it "
+                + "while the game runs: the game goes on with empty prefs in memory. Let it be read again to get that "
+                + "progress back.");
+            return;
         }
 
         if (bytes is not null)
             damage = Parse(bytes);
         if (damage is not null)
+        {
+            _table.Clear();
             SetAside(damage);
+        }
+    }
+
+    /// <summary>
+    /// Deals with temporary files left by writes that did not finish. Beside a save they are older than it
+    /// or half written, and go. Without a save, the newest one that parses is a complete write that was
+    /// stopped just before its rename: it becomes the save. Returns false when the prefs were taken from one.
+    /// </summary>
+    private bool RecoverTemps()
+    {
+        string[] temps;
+        try
+        {
+            temps = Directory.GetFiles(Folder, FileName + ".*tmp")
+                .Where(t => t.EndsWith(".tmp", StringComparison.Ordinal))
+                .OrderByDescending(t => File.GetLastWriteTimeUtc(t))
+                .ToArray();
+        }
+        catch (Exception e) when (IsIoFailure(e))
+        {
+            return true;
+        }
+        if (temps.Length == 0)
+            return true;
+
+        string? used = null;
+        if (!File.Exists(FilePath) && !Directory.Exists(FilePath))
+        {
+            foreach (string temp in temps)
+            {
+                if (TryReadWhole(temp) is not { } bytes)
+                    continue;
+                if (Parse(bytes) is null)
+                {
+                    used = temp;
+                    break;
+                }
+                _table.Clear();
+            }
+        }
+
+        if (used is not null)
+        {
+            try
+            {
+                File.Move(used, FilePath);
+                Log.Info($"Saves: no '{FilePath}', but '{used}' is a whole save a stopped write left; using it as the save.");
+            }
+            catch (Exception e) when (IsIoFailure(e))
+            {
+                // The prefs are read; the next write puts them in place.
+                _dirty = true;
+                Log.Info($"Saves: no '{FilePath}', but '{used}' is a whole save a stopped write left; using it "
+                    + $"(it could not be renamed: {e.Message}).");
+            }
+        }
+        foreach (string temp in temps)
+        {
+            if (temp != used)
+                TryDelete(temp);
+        }
+        return used is null;
+    }
+
+    private static byte[]? TryReadWhole(string path)
+    {
+        try
+        {
+            using var stream = RegularFile.OpenRead(path, out _);
+            if (stream is null)
+                return null;
+            byte[] bytes = ReadAtMost(stream, MaxFileBytes + 1);
+            return bytes.LongLength > MaxFileBytes ? null : bytes;
+        }
+        catch (Exception e) when (IsIoFailure(e))
+        {
+            return null;
+        }
     }
 
     private static byte[] ReadAtMost(Stream stream, long limit)
@@ -314,6 +437,11 @@ public sealed class FilePrefStore : TablePrefStore
             if (dropped.Count > 0)
                 WarnDropped(dropped);
         }
+
+        // What is read must be writable again, or every later save would fail.
+        long written = Serialize(indented: false).LongLength;
+        if (written > MaxFileBytes)
+            return $"what it holds takes {written} bytes to write, more than the {MaxFileBytes} a prefs file may hold";
         return null;
     }
 
@@ -354,7 +482,8 @@ public sealed class FilePrefStore : TablePrefStore
             }
             else
             {
-                problem = Describe(property.Value);
+                // Any number is wrong here, whole or not, large or small.
+                problem = property.Value.ValueKind == JsonValueKind.Number ? "a number" : Describe(property.Value);
             }
 
             if (problem is null && !seen.Add(key))

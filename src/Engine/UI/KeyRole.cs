@@ -20,4 +20,7 @@ public enum KeyRole
 
     /// <summary>The home icon (Escape, pad Start, when nothing can be closed).</summary>
     Home,
+
+    /// <summary>A choice that loses something (delete, quit, leave): no key presses it unless the focus was moved onto it.</summary>
+    Destructive,
 }

@@ -76,6 +76,9 @@ public sealed class UiSystem
         return TopHit(screen, null);
     }
 
+    /// <summary>Like <see cref="Raycast"/> over the list the last <see cref="BuildDrawList"/> made (many points, one build).</summary>
+    internal SceneObject? RaycastBuilt(Vector2 screen) => TopHit(screen, null);
+
     /// <summary>Fills <paramref name="results"/> (cleared first) with every object under a screen point that takes hits, topmost first.</summary>
     public void RaycastAll(Vector2 screen, List<SceneObject> results)
     {
@@ -353,7 +356,7 @@ public sealed class UiSystem
         _event.Button = PointerButton.Primary;
     }
 
-    private static bool IsSelfOrBelow(SceneObject obj, SceneObject ancestor)
+    internal static bool IsSelfOrBelow(SceneObject obj, SceneObject ancestor)
     {
         for (var o = obj; o is not null; o = o.Parent)
         {

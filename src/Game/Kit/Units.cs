@@ -23,6 +23,9 @@ public static class Units
     /// </summary>
     public static Vector3 FromScreen(float screenX, float screenY) => new(screenX / ArtPerWorld, screenY / ArtPerWorld, 0f);
 
+    /// <summary>A screen point (origin bottom left) as a place for <see cref="Stage"/>, for a still camera's scene.</summary>
+    public static Vector2 AtScreen(float screenX, float screenY) => new(screenX / ArtPerWorld, screenY / ArtPerWorld);
+
     /// <summary>The world position of a camera that shows exactly the screen.</summary>
     public static Vector3 ScreenCamera => new(VirtualScreen.Width / 2f / ArtPerWorld, VirtualScreen.Height / 2f / ArtPerWorld, -10f);
 }

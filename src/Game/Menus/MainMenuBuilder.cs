@@ -71,6 +71,7 @@ public sealed class MainMenuBuilder : ISceneBuilder
         var settingsCanvas = BuildSettings(world, big, newGame, resume, music.Source, sfx, click);
         var creditsCanvas = BuildCredits(world, big, sfx, click);
 
+        MenuFocus.Add(big, settingsCanvas, creditsCanvas, sfx, click);
         var fade = FadeOverlay.Create(world);
 
         var menu = big.AddComponent(new PlayMenu
@@ -180,11 +181,11 @@ public sealed class MainMenuBuilder : ISceneBuilder
         UiKit.Image(confirm, "DeleteBlocker", null, VirtualScreen.Center, new Vector2(1920, 1080), Palette.Ink.WithAlpha(0.55f), takesHits: true);
         UiKit.Image(confirm, "DeletePanelBack", "ui/panel_small", VirtualScreen.Center, new Vector2(900, 480), takesHits: true);
         UiKit.Label(confirm, "DeleteQuestion", "settings_delete_question", new Vector2(960, 620), new Vector2(780, 200), 44);
-        var yes = UiKit.Button(confirm, "DeleteYesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), menu.DeleteData, KeyRole.Primary);
-        UiKit.Label(yes, "DeleteYesLabel", "settings_delete_yes", new Vector2(1130, 424), new Vector2(300, 90), 44, bold: true);
+        var yes = UiKit.Button(confirm, "DeleteYesBtn", "ui/button_secondary", new Vector2(1150, 420), new Vector2(340, 110), menu.DeleteData, KeyRole.Destructive);
+        UiKit.Label(yes, "DeleteYesLabel", "settings_delete_yes", new Vector2(1150, 424), new Vector2(300, 90), 44);
         Sound(yes, sfx, close);
-        var no = UiKit.Button(confirm, "DeleteNoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), menu.CloseDeleteData, KeyRole.Close);
-        UiKit.Label(no, "DeleteNoLabel", "settings_delete_no", new Vector2(790, 424), new Vector2(300, 90), 44);
+        var no = UiKit.Button(confirm, "DeleteNoBtn", "ui/button_primary", new Vector2(770, 420), new Vector2(340, 110), menu.CloseDeleteData, KeyRole.Close);
+        UiKit.Label(no, "DeleteNoLabel", "settings_delete_no", new Vector2(770, 424), new Vector2(300, 90), 44, bold: true);
         Sound(no, sfx, close);
         confirm.SetActive(false);
         menu.DeleteDataPanel = confirm;

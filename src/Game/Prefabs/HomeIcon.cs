@@ -26,10 +26,13 @@ public static class HomeIcon
             Palette.Ink.WithAlpha(0.55f), takesHits: true);
         UiKit.Image(panel, "HomePanelBack", "ui/panel_small", new Vector2(960, 540), new Vector2(900, 480), takesHits: true);
         UiKit.Label(panel, "HomeQuestion", "home_question", new Vector2(960, 630), new Vector2(760, 180), 54);
-        var yes = UiKit.Button(panel, "YesBtn", "ui/button_primary", new Vector2(1130, 420), new Vector2(340, 110), manager.PressYesHomePanel, KeyRole.Primary);
-        UiKit.Label(yes, "YesLabel", "home_yes", new Vector2(1130, 424), new Vector2(300, 90), 46, bold: true);
-        var no = UiKit.Button(panel, "NoBtn", "ui/button_secondary", new Vector2(790, 420), new Vector2(340, 110), manager.CloseHomePanel, KeyRole.Close);
-        UiKit.Label(no, "NoLabel", "home_no", new Vector2(790, 424), new Vector2(300, 90), 46);
+        // Staying is the safe answer: it looks like the main choice and the keys start on it; Escape stays too.
+        var yes = UiKit.Button(panel, "YesBtn", "ui/button_secondary", new Vector2(1150, 420), new Vector2(340, 110), manager.PressYesHomePanel, KeyRole.Destructive);
+        UiKit.Label(yes, "YesLabel", "home_yes", new Vector2(1150, 424), new Vector2(300, 90), 46);
+        var no = UiKit.Button(panel, "NoBtn", "ui/button_primary", new Vector2(770, 420), new Vector2(340, 110), manager.CloseHomePanel, KeyRole.Close);
+        UiKit.Label(no, "NoLabel", "home_no", new Vector2(770, 424), new Vector2(300, 90), 46, bold: true);
+        var stay = no.GetComponent<UiButton>()!;
+        panel.AddComponent(new FocusScope { MainChoice = () => stay, BackButton = stay });
         panel.SetActive(false);
         manager.ReturnHomePanel = panel;
         return manager;

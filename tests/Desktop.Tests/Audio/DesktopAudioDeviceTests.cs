@@ -43,6 +43,27 @@ public sealed class DesktopAudioDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_paused_device_holds_its_voices_where_they_are_and_resume_lets_them_finish()
+    {
+        Assert.True(_device.Probe());
+        // A quarter of a second: over long before the pause ends, unless it is held.
+        var voice = _device.Play(new AudioClip("sounds/tone", 0.25f), 1f, 1f, loop: false);
+
+        _device.Pause();
+        Thread.Sleep(600);
+        _device.Update(0.6f);
+        Assert.True(voice.IsPlaying, "the voice went on while paused");
+
+        _device.Resume();
+        for (int i = 0; i < 200 && voice.IsPlaying; i++)
+        {
+            Thread.Sleep(10);
+            _device.Update(0.01f);
+        }
+        Assert.False(voice.IsPlaying, "the voice never finished after the pause");
+    }
+
+    [Fact]
     public void Play_once_voices_overlap()
     {
         Assert.True(_device.Probe());
@@ -107,7 +128,7 @@ public sealed class DesktopAudioDeviceTests : IDisposable
         Assert.True(voice.IsPlaying);
         _device.Update(0.1f);
         Assert.False(voice.IsPlaying);
-        Assert.Single(log.Lines, l => l.Contains("runs silent"));
+        Assert.Equal("[warn] no sound device: playing silently", Assert.Single(log.Lines));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json;
 using SkiaSharp;
 using TomAndLea.Engine.Desktop;
@@ -19,7 +18,7 @@ public sealed class MainMenuWindowTests : IDisposable
         Assert.True(exitCode == 0, $"game exited with {exitCode}:\n{log}");
         Assert.True(File.Exists(shot), "no screenshot:\n" + log);
         // No sound device here (OpenAL is pointed at a driver that does not exist): silent, said once.
-        Assert.Single(log.Split('\n'), l => l.Contains("runs silent"));
+        Assert.Single(log.Split('\n'), l => l.Contains("no sound device: playing silently"));
 
         using var bitmap = SKBitmap.Decode(shot);
         Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
@@ -46,23 +45,9 @@ public sealed class MainMenuWindowTests : IDisposable
 
     private (int ExitCode, string Log) RunGame(string shot)
     {
-        var dll = typeof(MainMenuWindowTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "GameDesktopPath").Value!;
-        var info = Display.HasOwnScreen
-            ? new ProcessStartInfo("dotnet")
-            : new ProcessStartInfo(Display.XvfbRun!);
-        if (!Display.HasOwnScreen)
-        {
-            info.ArgumentList.Add("-a");
-            info.ArgumentList.Add("dotnet");
-        }
-        info.ArgumentList.Add(dll);
-        info.RedirectStandardError = true;
-        info.RedirectStandardOutput = true;
+        var info = GameProcess.StartInfo(Path.Combine(_folder, "saves"));
         info.Environment[DesktopGameOptions.ScreenshotVariable] = shot;
         info.Environment[DesktopGameOptions.ScreenshotFrameVariable] = "120";
-        info.Environment["TOMANDLEA_DATA_DIR"] = Path.Combine(_folder, "saves");
-        info.Environment["ALSOFT_DRIVERS"] = "no-such-driver";
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
         var stdout = process.StandardOutput.ReadToEndAsync();

@@ -85,6 +85,59 @@ public sealed class LocalizationServiceTests : IDisposable
         Assert.Equal(language == "English" && saved is not null, log.Lines.Any(l => l.Contains(saved!, StringComparison.Ordinal)));
     }
 
+    public static TheoryData<string, string, string, string> BrokenTables => new()
+    {
+        // saved language, what is done to the tables, the text of "hello" then, what the log must say
+        { "English", "English missing", "[ERROR KEY hello]",
+            "No text table for saved language 'English': every text shows as its missing-key marker (\"[ERROR KEY …]\")" },
+        { "English", "English empty", "[ERROR KEY hello]", "holds no texts; it is not used." },
+        { "French", "French and English missing", "[ERROR KEY hello]",
+            "No text table for saved language 'French', nor for English: every text shows as its missing-key marker" },
+        { "German", "German binary", "Hello", "German.csv' for German is not UTF-8 text; it is not used." },
+        { "German", "German with NUL bytes", "Hello", "German.csv' for German holds NUL bytes, so it is not text; it is not used." },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenTables))]
+    public void A_broken_table_is_not_used_and_the_log_says_what_is_shown_instead(string saved, string damage, string hello, string logged)
+    {
+        string Table(string language) => Path.Combine(_tables.Path, language + ".csv");
+        switch (damage)
+        {
+            case "English missing":
+                File.Delete(Table("English"));
+                break;
+            case "English empty":
+                File.WriteAllText(Table("English"), "");
+                break;
+            case "French and English missing":
+                File.Delete(Table("English"));
+                File.Delete(Table("French"));
+                break;
+            case "German binary":
+                var bytes = new byte[512];
+                new Random(3).NextBytes(bytes);
+                bytes[0] = 0xFF;
+                File.WriteAllBytes(Table("German"), bytes);
+                break;
+            case "German with NUL bytes":
+                File.WriteAllText(Table("German"), "Key,German\nhello,Hallo\0\0\0\n");
+                break;
+        }
+        var test = new TestWorld();
+        PrefStore.SetString(LocalizationService.LanguageKey, saved);
+        test.Start();
+        using var log = new LogCapture();
+
+        var service = LocalizationService.ObtainService()!;
+
+        Assert.Equal(hello, service.TextOf("hello"));
+        Assert.Contains(log.Lines, l => l.Contains(logged, StringComparison.Ordinal));
+        // "Using English" only where English texts are shown.
+        Assert.Equal(hello == "Hello", log.Lines.Any(l => l.Contains("using English", StringComparison.Ordinal)));
+        Assert.All(log.Lines, l => Assert.DoesNotContain(l, c => c < ' ' || c == '\uFFFD'));
+    }
+
     [Theory]
     [InlineData("French", "French", "Bonjour")]
     [InlineData("German", "English", "Hello")]

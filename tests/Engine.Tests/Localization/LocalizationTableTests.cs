@@ -80,16 +80,64 @@ public sealed class LocalizationTableTests
         Assert.Equal(new[] { "real" }, table.Keys);
     }
 
-    [Fact]
-    public void Broken_quoting_spoils_only_its_own_line()
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void Broken_quoting_spoils_only_its_own_line_and_says_where(string ending)
     {
         using var log = new LogCapture();
-        var table = LocalizationTable.Parse(Header + "\nbefore,Fine\nbroken,\"never closed, at all\nafter,Also fine\n");
+        string source = string.Join(ending, Header, "before,Fine", "broken,\"never closed, at all", "after,Also fine", "");
+        var table = LocalizationTable.Parse(source, "Text table 'French.csv'");
         Assert.Equal("Fine", Text(table, "before"));
         Assert.Equal("Also fine", Text(table, "after"));
-        // Unquoted reading of the broken field: up to its comma, the rest is a (logged) second text.
-        Assert.Equal("\"never closed", Text(table, "broken"));
-        Assert.Equal(1, log.Count("Key broken already exist"));
+        // The text is what the quote opened, to the end of its line, without the quote.
+        Assert.Equal("never closed, at all", Text(table, "broken"));
+        string warning = Assert.Single(log.Lines);
+        Assert.StartsWith("[warn] Text table 'French.csv' line 3: the quote at column 8 (\"never closed, at all) is never closed", warning);
+        Assert.Contains("the text of broken runs to the end of the line", warning);
+    }
+
+    [Fact]
+    public void A_table_without_its_header_line_says_which_key_it_loses()
+    {
+        using var log = new LogCapture();
+        var table = LocalizationTable.Parse("menu_new_game,New game\nmenu_continue,Continue\n", "Text table 'German.csv'");
+
+        Assert.Equal(new[] { "menu_continue" }, table.Keys);
+        string warning = Assert.Single(log.Lines);
+        Assert.Contains("Text table 'German.csv' does not start with its header line", warning);
+        Assert.Contains("key menu_new_game shows as missing", warning);
+    }
+
+    [Theory]
+    [InlineData("Key,English")]
+    [InlineData("key,Japan")]
+    [InlineData("Key")]
+    public void A_header_line_is_not_a_problem(string header)
+    {
+        using var log = new LogCapture();
+        var table = LocalizationTable.Parse(header + "\nhello,Hello\n");
+        Assert.Equal("Hello", Text(table, "hello"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void Garbage_is_logged_escaped_cut_and_only_a_few_lines_of_it()
+    {
+        // Text that is not a table at all: control characters, broken characters, a very long key, and a
+        // problem on every line.
+        var lines = new List<string> { Header, new string('x', 500) + ",one,two" };
+        for (int i = 0; i < 30; i++)
+            lines.Add($"k\u0001\u001b[2J\uFFFD{i}\u200F,a,b");
+        using var log = new LogCapture();
+
+        LocalizationTable.Parse(string.Join("\n", lines), "Text table 'Korean.csv'");
+
+        Assert.Equal(11, log.Lines.Count);
+        Assert.All(log.Lines, l => Assert.DoesNotContain(l, c => c < ' ' || c == '\uFFFD' || c == '\u200F'));
+        Assert.Equal("[error] Key " + new string('x', 60) + "… already exist", log.Lines[0]);
+        Assert.Equal(@"[error] Key k\x01\x1B[2J\uFFFD0\u200F already exist", log.Lines[1]);
+        Assert.Equal("[warn] Text table 'Korean.csv' has 21 more problems like these; they are not listed.", log.Lines[^1]);
     }
 
     [Theory]

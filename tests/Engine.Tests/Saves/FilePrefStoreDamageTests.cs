@@ -131,7 +131,7 @@ public sealed class FilePrefStoreDamageTests : IDisposable
         {
             "ints.SceneNumber (a string)", "ints.Obj (an object)", "ints.Float (not a plain whole number)",
             "ints.Big (a number too large for an int)", "ints.Huge (not a plain whole number)", "ints.Nothing (null)",
-            "ints.Flag (a boolean)", "strings.Num", "strings.Arr (an array)", "strings.Good",
+            "ints.Flag (a boolean)", "strings.Num (a number)", "strings.Arr (an array)", "strings.Good",
         })
         {
             Assert.Contains(bad, warning, StringComparison.Ordinal);

@@ -37,7 +37,7 @@ public sealed class FilePrefStoreKillTests : IDisposable
             int printed = RunAndKill(writer, delay);
             Assert.True(printed > lastSeen, $"round {round}: the writer did not carry on from the saved number");
 
-            if (File.Exists(_folder.Combine(FilePrefStore.FileName + ".tmp")))
+            if (Directory.GetFiles(_folder.Path, FilePrefStore.FileName + ".*.tmp").Length > 0)
                 halfWritten++;
 
             using var log = new LogCapture();

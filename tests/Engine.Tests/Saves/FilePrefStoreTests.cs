@@ -141,4 +141,31 @@ public sealed class FilePrefStoreTests : IDisposable
         env.Set("XDG_DATA_HOME", null);
         Assert.Equal(Path.Combine(home, ".local", "share", "TomAndLea"), FilePrefStore.DefaultFolder());
     }
+
+    [Fact]
+    public void TwoWritersOnOneFolderNeverSpoilEachOthersWrites()
+    {
+        // Two copies where no lock file could be made: each write must still land whole, none deleting the other's.
+        var stores = new[] { new FilePrefStore(_folder.Path), new FilePrefStore(_folder.Path) };
+        using var go = new Barrier(stores.Length);
+        var writers = stores.Select((store, n) => new Thread(() =>
+        {
+            go.SignalAndWait();
+            for (int i = 0; i < 200; i++)
+            {
+                store.SetInt("Writer" + n, i);
+                store.Flush();
+            }
+        })).ToArray();
+        foreach (var writer in writers)
+            writer.Start();
+        foreach (var writer in writers)
+            writer.Join();
+
+        Assert.Empty(_log.Warnings);
+        Assert.All(stores, s => Assert.Equal(200, s.WriteCount));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+        var reread = new FilePrefStore(_folder.Path);
+        Assert.Contains(199, new[] { reread.GetInt("Writer0", -1), reread.GetInt("Writer1", -1) });
+    }
 }

@@ -1,10 +1,11 @@
 using TomAndLea.Engine.Saves;
+using TomAndLea.Testing;
 
 namespace TomAndLea.Engine.Tests.Saves;
 
 /// <summary>
-/// A folder the game cannot write. These use paths that fail for everyone, root included
-/// (a folder under a regular file, a directory where a file must go), so none of them is skipped.
+/// A folder the game cannot write. These fail for everyone, root included: a folder under a regular file,
+/// a directory where the save must go, and a read-only folder (its mode made to hold for root too).
 /// </summary>
 [Collection("PrefStore")]
 public sealed class FilePrefStoreWriteFailureTests : IDisposable
@@ -24,13 +25,16 @@ public sealed class FilePrefStoreWriteFailureTests : IDisposable
     public static TheoryData<string> Blockers => new()
     {
         "folder under a regular file",
-        "temp file blocked by a directory",
+        "read-only folder beside a save",
         "prefs file is a directory",
     };
 
     [Theory]
     [MemberData(nameof(Blockers))]
-    public void UnwritableFolderKeepsTheGameGoingAndRetriesNowAndThen(string blocker)
+    public void UnwritableFolderKeepsTheGameGoingAndRetriesNowAndThen(string blocker) =>
+        FileModes.Honoured(() => KeepsGoingAndRetries(blocker));
+
+    private void KeepsGoingAndRetries(string blocker)
     {
         string folder = _temp.Combine("saves");
         Action unblock;
@@ -42,11 +46,11 @@ public sealed class FilePrefStoreWriteFailureTests : IDisposable
                 folder = _temp.Combine("file", "saves");
                 unblock = () => File.Delete(_temp.Combine("file"));
                 break;
-            case "temp file blocked by a directory":
+            case "read-only folder beside a save":
                 Directory.CreateDirectory(folder);
                 File.WriteAllText(Path.Combine(folder, FilePrefStore.FileName), OldFile);
                 hasOldFile = true;
-                unblock = () => Directory.Delete(Path.Combine(folder, FilePrefStore.FileName + ".tmp"), recursive: true);
+                unblock = () => SetWritable(folder, true);
                 break;
             case "prefs file is a directory":
                 Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.FileName, "inside"));
@@ -58,8 +62,8 @@ public sealed class FilePrefStoreWriteFailureTests : IDisposable
 
         var store = new FilePrefStore(folder, _clock);
         Assert.Empty(_log.Lines);
-        if (blocker == "temp file blocked by a directory")
-            Directory.CreateDirectory(Path.Combine(folder, FilePrefStore.FileName + ".tmp", "inside"));
+        if (hasOldFile)
+            SetWritable(folder, false);
 
         store.SetInt("SceneNumber", 5);
         store.Flush();
@@ -96,6 +100,19 @@ public sealed class FilePrefStoreWriteFailureTests : IDisposable
         var reloaded = new FilePrefStore(folder, _clock);
         Assert.Equal(5, reloaded.GetInt("SceneNumber", 0));
         Assert.Equal("99", reloaded.GetString("Frame", ""));
+    }
+
+    // Windows keeps no mode on folders; a read-only save cannot be renamed over there.
+    private static void SetWritable(string folder, bool writable)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            string prefs = Path.Combine(folder, FilePrefStore.FileName);
+            File.SetAttributes(prefs, writable ? FileAttributes.Normal : FileAttributes.ReadOnly);
+            return;
+        }
+        var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        File.SetUnixFileMode(folder, writable ? mode | UnixFileMode.UserWrite : mode);
     }
 
     [Fact]

@@ -4,9 +4,10 @@ namespace TomAndLea.Game.Tests.Robustness;
 
 /// <summary>
 /// The game starts from damaged data folders (broken files, wrong value types, scene numbers outside the
-/// table, a folder it may not write): the menu shows every time, the log says what was wrong or set aside,
-/// the damaged file is kept aside as it was, play leads where the surviving progress says, and the next
-/// start finds a clean file.
+/// table, a folder it may not write, a save it may not read, what stopped writes leave, a pipe where the
+/// save goes): the menu shows every time, the log says what was wrong or set aside, the damaged file is
+/// kept aside as it was, a save out of reach is left as it is, play leads where the surviving progress
+/// says, and the next start finds a clean file holding what the game had.
 /// </summary>
 [Collection(GameCollection.Name)]
 public sealed class DamagedSaveTests : IDisposable
@@ -34,7 +35,7 @@ public sealed class DamagedSaveTests : IDisposable
         var problems = outcome.Problems(damage);
         Assert.True(problems.Count == 0, string.Join("; ", problems) + "\nlog:\n" + string.Join("\n", outcome.Log));
         Assert.True(outcome.ReachedMenu);
-        Assert.NotNull(outcome.LogLine);
+        Assert.Equal(damage.Logged is null, outcome.LogLine is null);
         Assert.Equal(damage.SetAside ? 1 : 0, outcome.SetAside.Count);
     }
 }

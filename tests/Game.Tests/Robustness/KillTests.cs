@@ -6,7 +6,9 @@ namespace TomAndLea.Game.Tests.Robustness;
 /// <summary>
 /// The game, playing headless on a real data folder, is killed at seeded random moments, round after round on
 /// the same folder: what it leaves must always be a save the next start reads without a word, naming a scene
-/// that had been entered (or none). The long version of this run is tools/Robustness "kill".
+/// that had been entered (or none), and naming the scene the game held at the end of its last frame before
+/// the kill: progress reaches the disk as the game plays, not when it stops. The long version of this run is
+/// tools/Robustness "kill".
 /// </summary>
 [Collection(GameCollection.Name)]
 public sealed class KillTests : IDisposable
@@ -27,7 +29,7 @@ public sealed class KillTests : IDisposable
         string tool = RobustnessTool.DllPath;
         var random = new Random(20260314);
         var entered = new HashSet<int> { 0 };
-        int withProgress = 0, midWrite = 0;
+        int withProgress = 0, midWrite = 0, changedInRound = 0;
         for (int round = 0; round < Rounds; round++)
         {
             int delay = random.Next(0, MaxDelayMs + 1);
@@ -39,11 +41,16 @@ public sealed class KillTests : IDisposable
                 withProgress++;
             if (result.TempLeft)
                 midWrite++;
+            if (result.Events.Where(e => e.StartsWith("holds ", StringComparison.Ordinal)).Distinct().Count() > 1)
+                changedInRound++;
         }
-        _output.WriteLine($"{Rounds} kills, {withProgress} with a game in progress saved, {midWrite} in the middle of a write; scenes entered {string.Join(", ", entered.Order())}.");
+        _output.WriteLine($"{Rounds} kills, {withProgress} with a game in progress saved, {midWrite} in the middle of a write, "
+            + $"{changedInRound} after the saved scene had changed in that round; scenes entered {string.Join(", ", entered.Order())}.");
 
         // The kills must have met a game that saves its progress, or the checks above proved little.
         Assert.True(withProgress > 0, "no kill found a game in progress on disk");
         Assert.Contains(entered, scene => scene >= 2);
+        // And kills after the game moved on in that very round, so the disk had to follow it while it played.
+        Assert.True(changedInRound >= 3, $"only {changedInRound} kills came after the saved scene changed in their round");
     }
 }

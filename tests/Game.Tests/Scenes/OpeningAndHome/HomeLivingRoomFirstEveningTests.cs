@@ -236,4 +236,29 @@ public sealed class HomeLivingRoomFirstEveningTests
         Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
         Assert.True(game.RunUntilScene(SceneIndex.HomeKitchen, 0.3f));
     }
+
+    [Fact]
+    public void Once_the_lamps_are_lit_a_sign_at_the_left_edge_shows_the_way_until_the_doorway_is_in_view()
+    {
+        using var game = Boot(partie: 0);
+        PlayToHandOver(game);
+        Assert.True(Hold(game, "RightArrow", () => game.IsShown("ActionNotification"), 40f));
+        Assert.False(game.IsShown("WayOutSign"));
+        game.Seconds(0.5f);
+        game.Tap("ActionBtn");
+        ReadConversation(game);
+
+        Assert.True(game.IsShown("WayOutSign"));
+        Assert.True(game.IsShown("WayOutLeft"));
+        Assert.False(game.IsShown("WayOutRight"));
+        Assert.Equal(110f, game.Find("WayOutSign").Transform.Position.X, 1);
+
+        // Walking to the doorway: the sign goes as soon as the doorway's light is on the screen, well before the door.
+        Assert.True(Hold(game, "LeftArrow", () => !game.IsShown("WayOutSign"), 30f));
+        var camera = game.Get<Engine.Rendering.Camera>("Main Camera");
+        float lightX = camera.WorldToScreen(game.Find("SmallLightPoint").Transform.Position).X;
+        Assert.InRange(lightX, 0f, 1920f);
+        Assert.True(MonsieurX(game) > 8f, $"the sign stayed until x {MonsieurX(game)}");
+        Assert.Equal(SceneIndex.HomeLivingRoom, game.Scene);
+    }
 }

@@ -130,6 +130,8 @@ public sealed class LivingRoomBuilder : ISceneBuilder
         var cameraRig = stage.Group("CameraRig", new Vector2(CameraAnchorX, 5f));
         var (cameraParent, camera) = stage.FollowCamera(monsieur.Root, 0f, RoomWidth, MonsieurStartX, cameraRig);
         var cameraAnim = camera.AddComponent(new AnimController { Graph = LivingRoomGraphs.CameraGraph() });
+        // From the lamps the doorway is a long walk away: its light is shown at the screen's edge until it comes into view.
+        WayOutSign.Create(world, doorLight, camera.GetComponent<Camera>()!);
 
         var (paintingAnim, paintingSound) = Painting(stage);
         var (downText, dateLabel) = DateCaption(world);

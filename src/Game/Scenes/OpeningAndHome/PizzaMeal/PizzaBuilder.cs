@@ -66,15 +66,15 @@ public sealed class PizzaBuilder : ISceneBuilder
         var sounds = new PizzaSounds(world.Create("PizzaSounds").AddComponent(new SoundSource { Volume = 0.8f }));
 
         stage.Picture("Kitchen", "pizza/background", Vector2.Zero, Layers.Room);
-        var monsieur = stage.Picture(Monsieur, "pizza/monsieur_seated", At(560f, 430f), Layers.Characters);
-        var madame = stage.Picture(Madame, "pizza/madame_seated", At(1360f, 430f), Layers.Characters);
+        var monsieur = stage.Picture(Monsieur, "pizza/monsieur_seated", Units.AtScreen(560f, 430f), Layers.Characters);
+        var madame = stage.Picture(Madame, "pizza/madame_seated", Units.AtScreen(1360f, 430f), Layers.Characters);
         stage.Picture("Table", "pizza/table", Vector2.Zero, TableLayer);
-        var board = stage.Picture(Board, "pizza/pizza_board", At(PizzaCentre.X, PizzaCentre.Y), BoardLayer);
+        var board = stage.Picture(Board, "pizza/pizza_board", Units.AtScreen(PizzaCentre.X, PizzaCentre.Y), BoardLayer);
         var pieces = Enumerable.Range(1, PieceCount)
             .Select(k => stage.Part(Piece(k), "pizza/pizza_slice_" + k, board, SliceLayer))
             .ToArray();
-        stage.Picture("JuiceJug", "pizza/juice_jug", At(1460f, 240f), GlassLayer);
-        var glass = stage.Picture(Glass, "pizza/juice_glass_full", At(GlassBase.X, GlassBase.Y), GlassLayer);
+        stage.Picture("JuiceJug", "pizza/juice_jug", Units.AtScreen(1460f, 240f), GlassLayer);
+        var glass = stage.Picture(Glass, "pizza/juice_glass_full", Units.AtScreen(GlassBase.X, GlassBase.Y), GlassLayer);
         stage.Part("SipFingers", "pizza2/monsieur_sip_fingers", glass, GlassLayer + 1, shown: false);
 
         var monsieurAnim = monsieur.AddComponent(new AnimController());
@@ -131,13 +131,6 @@ public sealed class PizzaBuilder : ISceneBuilder
                 Music = music.Source,
             }),
         });
-    }
-
-    // A screen point as a place in the world (the camera shows exactly the screen).
-    private static Vector2 At(float screenX, float screenY)
-    {
-        var p = Units.FromScreen(screenX, screenY);
-        return new Vector2(p.X, p.Y);
     }
 
     private static SceneObject TapButton(SceneObject canvas, string name, Vector2 centre, Vector2 size, Action onClick)

@@ -1,12 +1,12 @@
 using System.Numerics;
 using TomAndLea.Engine.Core;
-using TomAndLea.Engine.Desktop.Input;
 using TomAndLea.Engine.Input;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
 
-namespace TomAndLea.Desktop.Tests.Input;
+namespace TomAndLea.Engine.Tests.UI;
 
+[Collection("World")]
 public class KeyboardShortcutsTests
 {
     private readonly List<string> _clicked = new();

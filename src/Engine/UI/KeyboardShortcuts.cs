@@ -1,8 +1,7 @@
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Engine.UI;
 
-namespace TomAndLea.Engine.Desktop.Input;
+namespace TomAndLea.Engine.UI;
 
 /// <summary>
 /// Keys and pad buttons for the on-screen buttons. A key only presses a button a tap could reach right now
@@ -48,34 +47,48 @@ public sealed class KeyboardShortcuts
     /// <summary>The reachable button of one of <paramref name="names"/>, topmost first; null when none is.</summary>
     public UiButton? FindReachable(string[] names, bool endsWith = false) => FindReachable(names, KeyRole.None, endsWith);
 
-    /// <summary>The topmost reachable button with <paramref name="role"/>, or else one named in <paramref name="names"/>.</summary>
+    /// <summary>The topmost reachable, interactable button with <paramref name="role"/>, or else one named in <paramref name="names"/>.</summary>
     public UiButton? FindReachable(string[] names, KeyRole role, bool endsWith = false)
     {
         var items = _world.Ui.BuildDrawList();
         for (int i = items.Count - 1; i >= 0; i--)
         {
-            var obj = items[i].Element.SceneObject;
-            var button = obj.GetComponent<UiButton>();
-            bool wanted = button is not null && role != KeyRole.None && button.KeyRole == role;
-            if (!wanted && (button is { KeyRole: not KeyRole.None } || !Matches(obj.Name, names, endsWith)))
-                continue;
-            if (button is null || !button.IsInteractable || !items[i].TakesHits)
-                continue;
-            // Reachable: a tap at its centre would land on it (or on something inside it).
-            var hit = _world.Ui.Raycast(items[i].Element.ScreenRect.Center);
-            if (hit is not null && IsSelfOrBelow(hit, obj))
+            if (Reachable(items[i], names, role, endsWith) is { IsInteractable: true } button)
                 return button;
         }
         return null;
     }
 
+    internal void Note(UiButton button) => LastClicked = button.SceneObject.Name;
+
+    // The topmost reachable button that clicks: a disabled one refuses the click itself, and the next one down may take it.
     private bool ClickFirst(string[] names, KeyRole role, bool endsWith = false)
     {
-        var button = FindReachable(names, role, endsWith);
-        if (button is null || !button.Click())
-            return false;
-        LastClicked = button.SceneObject.Name;
-        return true;
+        var items = _world.Ui.BuildDrawList();
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            if (Reachable(items[i], names, role, endsWith) is { } button && button.Click())
+            {
+                LastClicked = button.SceneObject.Name;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // The item's button when it has the role (or, with no role of its own, one of the names) and a tap at its centre
+    // would land on it (or on something inside it).
+    private UiButton? Reachable(UiDrawItem item, string[] names, KeyRole role, bool endsWith)
+    {
+        var obj = item.Element.SceneObject;
+        var button = obj.GetComponent<UiButton>();
+        if (button is null || !item.TakesHits)
+            return null;
+        bool wanted = role != KeyRole.None && button.KeyRole == role;
+        if (!wanted && (button.KeyRole != KeyRole.None || !Matches(obj.Name, names, endsWith)))
+            return null;
+        var hit = _world.Ui.RaycastBuilt(item.Element.ScreenRect.Center);
+        return hit is not null && UiSystem.IsSelfOrBelow(hit, obj) ? button : null;
     }
 
     private static bool Matches(string name, string[] names, bool endsWith)
@@ -84,16 +97,6 @@ public sealed class KeyboardShortcuts
         {
             if (string.Equals(name, names[i], StringComparison.Ordinal)
                 || (endsWith && name.EndsWith(names[i], StringComparison.Ordinal)))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool IsSelfOrBelow(SceneObject hit, SceneObject button)
-    {
-        for (var o = hit; o is not null; o = o.Parent)
-        {
-            if (o == button)
                 return true;
         }
         return false;
