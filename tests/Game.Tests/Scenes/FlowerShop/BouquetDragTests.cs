@@ -219,4 +219,35 @@ public sealed class BouquetDragTests
         input.PointerDown = false;
         play.Game.Frame();
     }
+
+    [Fact]
+    public void Keys_alone_build_a_bouquet_the_marker_moves_left_to_right_and_enter_lifts_and_places()
+    {
+        using var play = AtFirstBouquet();
+        var game = play.Game;
+        void Right()
+        {
+            game.Input.SetAxis("Horizontal", 1f);
+            play.Frame();
+            game.Input.SetAxis("Horizontal", 0f);
+            play.Frame();
+        }
+        void Enter()
+        {
+            game.World.Keys.Press(TomAndLea.Engine.Input.MenuKey.Enter);
+            play.Frame();
+        }
+        var daisy = FlowerAt(play, 1, DaisyInBucket);
+        // The first press shows the marker on the leftmost flower, the daisy; Enter lifts it and opens the slots.
+        Right();
+        Assert.True(game.IsShown(TomAndLea.Game.Prefabs.KeyMarker.Name));
+        Enter();
+        Assert.True(game.Get<UiImage>(Slot(3)).Enabled);
+        // Along the bucket's other two flowers, then the slots left to right: the daisy's is the last.
+        for (int i = 0; i < 5; i++)
+            Right();
+        Enter();
+        Assert.Equal(Slot(3), daisy.Parent!.Name);
+        Assert.Equal(1, DropSlot.Placed);
+    }
 }
