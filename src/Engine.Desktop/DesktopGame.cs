@@ -179,7 +179,7 @@ public class DesktopGame : Game
         if (EngineServices.Audio is DesktopAudioDevice device)
             device.Probe();
         EngineServices.Exit = new WindowExit(this);
-        _world = new World(_catalog, _input);
+        _world = new World(_catalog, _options.WrapInput?.Invoke(_input) ?? _input);
         _pause = new HiddenPause(_world);
         _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;

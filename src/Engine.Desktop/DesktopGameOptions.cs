@@ -1,3 +1,5 @@
+using TomAndLea.Engine.Input;
+
 namespace TomAndLea.Engine.Desktop;
 
 /// <summary>How the desktop game runs: normally, for a screenshot, or driven by a tool.</summary>
@@ -32,6 +34,12 @@ public sealed class DesktopGameOptions
     /// game runs as fast as it can (no vsync): for tools that record moments of scenes.
     /// </summary>
     public float? FixedFrameSeconds { get; init; }
+
+    /// <summary>
+    /// For tools that play the game themselves: wraps the devices' input in the tool's own (which may add a
+    /// pointer or held keys of its own); null uses the devices as they are.
+    /// </summary>
+    public Func<IInputSource, IInputSource>? WrapInput { get; init; }
 
     /// <summary>Where to save a screenshot of the window, or null.</summary>
     public string? ScreenshotPath { get; init; }

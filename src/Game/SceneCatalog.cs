@@ -2,6 +2,7 @@ using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.FlowerShop;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
@@ -29,6 +30,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.FlowerShop] = new FlowerShopBuilder(),
+        [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

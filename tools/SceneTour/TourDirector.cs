@@ -1,7 +1,6 @@
 using TomAndLea.Engine.Desktop;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Game.Prefabs;
 
 namespace TomAndLea.SceneTour;
 
@@ -19,6 +18,7 @@ public sealed class TourDirector
     private int _moment;
     private long _framesInScene;
     private int _tap;
+    private float _nextShownFor;
     private int _key;
     private int _place;
 
@@ -28,6 +28,9 @@ public sealed class TourDirector
         _plan = plan;
         _scenes = scenes;
     }
+
+    /// <summary>The input the tour holds keys on (set when the game is made).</summary>
+    public TourInput? Input { get; set; }
 
     /// <summary>Pictures written so far.</summary>
     public List<string> Written { get; } = new();
@@ -51,8 +54,6 @@ public sealed class TourDirector
         var keys = _plan.Keys;
         while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
             game.World.Keys.Press(keys[_key++].Key);
-        if (_plan.ReadPanels && game.World.Find(DialoguePanel.NextButtonName)?.GetComponent<Engine.UI.UiButton>() is { } next)
-            next.Click();
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {
@@ -62,6 +63,8 @@ public sealed class TourDirector
             else
                 Log.Warn($"Tour: no object '{name}' to place in scene {game.World.ActiveSceneIndex}.");
         }
+        Read(game);
+        Hold(seconds);
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -87,6 +90,8 @@ public sealed class TourDirector
         _key = 0;
         _place = 0;
         _framesInScene = 0;
+        _nextShownFor = 0f;
+        Input?.Release();
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
     }
 
@@ -109,6 +114,33 @@ public sealed class TourDirector
                 return true;
         }
         return false;
+    }
+
+    // Reads panels as a player does: the next button is pressed once it has shown for the plan's seconds.
+    private void Read(DesktopGame game)
+    {
+        if (_plan.ReadAfter is not { } after)
+            return;
+        var next = game.World.Find(Game.Prefabs.DialoguePanel.NextButtonName)?.GetComponent<Engine.UI.UiButton>();
+        if (next is not { IsInteractable: true })
+        {
+            _nextShownFor = 0f;
+            return;
+        }
+        _nextShownFor += FrameSeconds;
+        if (_nextShownFor + FrameSeconds / 2f < after)
+            return;
+        next.Click();
+        _nextShownFor = 0f;
+    }
+
+    private void Hold(float seconds)
+    {
+        foreach (var (axis, value, from) in _plan.Holds)
+        {
+            if (seconds + FrameSeconds / 2f >= from)
+                Input?.Hold(axis, value);
+        }
     }
 
     /// <summary>The frame length the tour runs at.</summary>

@@ -27,6 +27,12 @@ public sealed class TourPlan
     /// </summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
+    /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
+    public float? ReadAfter { get; private init; }
+
+    /// <summary>Device axes to hold from a moment to the end of each scene ("Horizontal=1@30": a key held down).</summary>
+    public IReadOnlyList<(string Axis, float Value, float Seconds)> Holds { get; private init; } = Array.Empty<(string, float, float)>();
+
     /// <summary>Keys to press on the way, as a keyboard or pad gives them, and seconds into the scene ("Down@1").</summary>
     public IReadOnlyList<(MenuKey Key, float Seconds)> Keys { get; private init; } = Array.Empty<(MenuKey, float)>();
 
@@ -36,14 +42,12 @@ public sealed class TourPlan
     /// <summary>Saved whole-number keys set before the first scene (another visit of a scene: "Partie=2").</summary>
     public IReadOnlyList<(string Key, int Value)> Saved { get; private init; } = Array.Empty<(string, int)>();
 
-    /// <summary>Reads every conversation on: presses the panel's next button whenever it shows.</summary>
-    public bool ReadPanels { get; private init; }
-
     /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
     /// <summary>
-    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--key KEY@S ...]</c>. Returns null and sets
+    /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--set KEY=NUMBER ...]
+    /// [--place NAME=X@S ...] [--key KEY@S ...] [--read SECONDS] [--hold AXIS=VALUE@S ...] [--label WORD]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -53,11 +57,12 @@ public sealed class TourPlan
         var scenes = new List<int>();
         var moments = new List<float>();
         var taps = new List<(string, float)>();
+        var holds = new List<(string, float, float)>();
+        float? readAfter = null;
         var keys = new List<(MenuKey, float)>();
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
-        bool read = false;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -77,9 +82,6 @@ public sealed class TourPlan
                         }
                         scenes.Add(n);
                     }
-                    break;
-                case "--read":
-                    read = true;
                     break;
                 case "--lang":
                     language = Next();
@@ -114,6 +116,29 @@ public sealed class TourPlan
                     keys.Add((key, when));
                     break;
                 }
+                case "--read":
+                {
+                    var text = Next() ?? "";
+                    if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float read) || !(read >= 0f)
+                        || !float.IsFinite(read))
+                    {
+                        error = $"'{text}' is not a number of seconds.";
+                        return null;
+                    }
+                    readAfter = read;
+                    break;
+                }
+                case "--hold":
+                {
+                    var hold = Next() ?? "";
+                    if (!TryNamedAt(hold, out var axis, out float value, out float from))
+                    {
+                        error = $"'{hold}' is not AXIS=VALUE@SECONDS.";
+                        return null;
+                    }
+                    holds.Add((axis, Math.Clamp(value, -1f, 1f), from));
+                    break;
+                }
                 case "--set":
                 {
                     var pair = Next() ?? "";
@@ -129,17 +154,12 @@ public sealed class TourPlan
                 case "--place":
                 {
                     var place = Next() ?? "";
-                    int eq = place.IndexOf('=');
-                    int at = place.LastIndexOf('@');
-                    if (eq <= 0 || at <= eq
-                        || !float.TryParse(place[(eq + 1)..at], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
-                        || !float.TryParse(place[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float when)
-                        || !(when >= 0f) || !float.IsFinite(when))
+                    if (!TryNamedAt(place, out var name, out float x, out float when))
                     {
                         error = $"'{place}' is not NAME=X@SECONDS.";
                         return null;
                     }
-                    places.Add((place[..eq], x, when));
+                    places.Add((name, x, when));
                     break;
                 }
                 case "--moments":
@@ -171,12 +191,27 @@ public sealed class TourPlan
             Language = string.IsNullOrWhiteSpace(language) ? null : language,
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
+            ReadAfter = readAfter,
+            Holds = holds,
             Keys = keys.OrderBy(k => k.Item2).ToList(),
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
-            ReadPanels = read,
         };
+    }
+
+    // "NAME=NUMBER@SECONDS", with a finite number and seconds from 0 on.
+    private static bool TryNamedAt(string text, out string name, out float number, out float seconds)
+    {
+        name = "";
+        number = 0f;
+        if (!TryWhen(text, out var head, out seconds))
+            return false;
+        int eq = head.IndexOf('=');
+        if (eq <= 0 || !float.TryParse(head[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out number) || !float.IsFinite(number))
+            return false;
+        name = head[..eq];
+        return true;
     }
 
     // "NAME@SECONDS", the seconds a number of zero or more.

@@ -88,6 +88,14 @@ PIVOTS = {
     "props/painting_react": (0.5, 0.944),
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
+    # The morning: the shots' pictures and the things lying in the bed are laid from their bottom left corner.
+    **{f"morning/{name}": BOTTOM_LEFT for name in ("bedroom", "kitchen_1", "kitchen_2", "counter", "breakfast_table", "blue_wash",
+                                                   "night_wash", "postman_shadow", "monsieur_asleep", "monsieur_sitting_up",
+                                                   "quilt")},
+    "morning/alarm_clock": (0.5, 0.06),
+    "morning/teacup": (0.5, 0.1),
+    "morning/plate_omelette": (0.5, 0.25),
+    "morning/monsieur_seated_look": SEATED,
 }
 
 _VIEWBOX = re.compile(r'<svg\b[^>]*?\bviewBox="\s*([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)[\s,]+([-\d.]+)\s*"')

@@ -71,8 +71,15 @@ def monsieur_body():
     d.add(ellipse(160, 408, 15, 16, **outlined(SKIN, SKIN_LINE)))
     d.add(path("M168,402 Q176,410 170,420", **line_style(SKIN_LINE, 2.5)))
     # Head pushed forward of the shoulders for the stoop.
+    head = monsieur_side_head(skin) + monsieur_flat_cap(cap)
+    d.add(group(head, transform=f"translate({M_HEAD_SHIFT[0]},{M_HEAD_SHIFT[1]})"))
+    return d
+
+
+def monsieur_side_head(skin):
+    """Monsieur's head in profile, facing right, in the body file's units (before the stoop's shift): skin, the
+    white hair at the back and the ear. Face details are the face overlays; a cap goes on top."""
     head = []
-    # Head.
     head.append(path("M80,120 C80,78 108,56 142,56 C180,56 202,84 202,124 C202,164 186,198 144,200 "
                "C108,202 80,168 80,120 Z", **outlined(skin, SKIN_LINE)))
     head.append(path("M80,130 C82,150 90,166 102,180", **line_style(SKIN_SHADE, 3, 0.8)))
@@ -81,6 +88,12 @@ def monsieur_body():
     head.append(path("M84,112 C80,126 82,140 88,150", **line_style(WHITE_HAIR_LINE, 2)))
     head.append(ellipse(102, 140, 13, 18, **outlined(SKIN, SKIN_LINE)))
     head.append(path("M98,132 Q105,130 106,140 Q105,148 100,148", **line_style(SKIN_LINE, 2.5)))
+    return head
+
+
+def monsieur_flat_cap(cap):
+    """His flat cap over monsieur_side_head."""
+    head = []
     # Flat cap: a short brim tucked under a low crown that slopes forward.
     head.append(path("M150,98 C184,96 212,94 228,99 C234,103 228,110 214,111 L150,112 Z",
                      **outlined("#5A3A28", CAP_LINE)))
@@ -89,8 +102,7 @@ def monsieur_body():
     head.append(path("M90,78 C108,60 140,52 172,56", **line_style("#9A6B4D", 3, 0.7)))
     head.append(path("M76,102 C110,104 150,102 204,96", **line_style(CAP_LINE, 2, 0.55)))
     head.append(path("M130,48 C150,60 170,78 184,100", **line_style(CAP_LINE, 2, 0.45)))
-    d.add(group(head, transform=f"translate({M_HEAD_SHIFT[0]},{M_HEAD_SHIFT[1]})"))
-    return d
+    return head
 
 
 def _monsieur_eyes_open(f, ex=(64, 102), ey=57, look=0):

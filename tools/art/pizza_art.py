@@ -137,7 +137,8 @@ def _hand(cx, cy, rx=26, ry=22, rot=0):
     return ellipse(cx, cy, rx, ry, transform=f"rotate({rot} {cx} {cy})", **outlined(SKIN, SKIN_LINE))
 
 
-def monsieur_seated(bite):
+def monsieur_seated(bite, look=(0, 0), extra=()):
+    """Monsieur at the table; <look> turns his eyes, <extra> adds shapes to his head (in its own units)."""
     d = Doc(*M_SEATED)
     cardigan = d.linear("cardigan", [(0, BROWN_LIGHT), (0.55, BROWN), (1, "#7A4D33")], x1=0, y1=0, x2=1, y2=0.3)
     c = 280
@@ -163,7 +164,7 @@ def monsieur_seated(bite):
         for item in _arm(d, [(c - 132, 352), (c - 156, 480), (c - 104, 516)], BROWN, BROWN_DARK):
             d.add(item)
         d.add(_hand(c - 88, 522, rot=10))
-    head = ch.monsieur_front_head(d, "closed" if bite else "open", gid="sm")
+    head = ch.monsieur_front_head(d, "closed" if bite else "open", look=look, gid="sm") + list(extra)
     d.add(group(head, transform=f"translate({c},175) scale(1.45)"))
     if bite:
         # The piece of pizza, tip at his moustache, then his hand holding it.
@@ -362,8 +363,8 @@ def _pizza_icon(cx, cy, s):
             circle(cx + 1 * s, cy + 10 * s, 3.5 * s, fill=TERRA_DARK)]
 
 
-def meal_bar_frame(icon=_pizza_icon):
-    """The bar's frame with a round badge at its left end; icon(cx, cy, scale) draws the badge's picture."""
+def meal_bar_frame(icon=None):
+    """The bar's frame with its badge: a slice of pizza, or the shapes <icon> draws at the badge's centre."""
     d = Doc(*BAR)
     d.add(rrect(60, 23, 836, 56, 28, fill=INK, opacity=0.15))
     d.add(rrect(56, 17, 836, 56, 28, fill="#E6D6BA", stroke=INK, stroke_width=4))
@@ -371,7 +372,7 @@ def meal_bar_frame(icon=_pizza_icon):
     d.add(rrect(BAR_FILL_AT[0], BAR_FILL_AT[1], BAR_FILL[0], 8, 4, fill=INK, opacity=0.08))
     face = d.linear("b", [(0, HONEY_LIGHT), (1, HONEY)], x1=0, y1=0, x2=0, y2=1)
     d.add(circle(45, 45, 41, fill=face, stroke=INK, stroke_width=4))
-    for it in icon(45, 45, 0.95):
+    for it in (icon or _pizza_icon)(45, 45, 0.95):
         d.add(it)
     return d
 

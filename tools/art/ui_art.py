@@ -64,8 +64,9 @@ def portrait_frame():
 
 
 def fade():
+    # White, so the overlay's own colour decides what it fades to (ink, or white for a dream's end).
     d = Doc(16, 16)
-    d.add(rect(0, 0, 16, 16, fill="#000000"))
+    d.add(rect(0, 0, 16, 16, fill="#FFFFFF"))
     return d
 
 

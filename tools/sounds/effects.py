@@ -888,6 +888,67 @@ def flower_bloom(sr, rng):
     for k, mnote in enumerate((79, 83, 86)):
         _put(out, ins.celesta(ins.midi_hz(mnote), 0.45, sr, rng), sr, 0.22 + 0.07 * k, 0.4)
     return reverb(out, sr, wet=0.25, tail=0.2)
+# --- the morning -------------------------------------------------------------------------
+
+def snore(sr, rng):
+    """A contented old man's snore: a rattling draw of breath in, a soft puff out; loops from silence to silence."""
+    L = 3.6
+    out = _len(sr, L)
+    draw = voice(sr, rng, 1.3, pitch=[(0, 62), (0.5, 70), (1.1, 66), (1.3, 58)], vowels=[(0.0, "uh"), (1.3, "a")],
+                 amp=[(0, 0), (0.35, 0.55), (0.9, 1.0), (1.3, 0.0)], breath=[(0.0, 0.5), (0.6, 0.9), (1.3, 0.0)],
+                 jitter=0.06, breathiness=0.25)
+    rattle = [0.6 + 0.4 * math.sin(TAU * 27.0 * i / sr) for i in range(len(draw))]
+    _put(out, mul(draw, rattle), sr, 0.2, 0.9)
+    n = n_of(1.2, sr)
+    puff = biquad(noise(n, rng), "bp", 700.0, 0.8, sr)
+    _put(out, mul(puff, env_points([(0, 0), (0.15, 0.5), (0.5, 0.35), (1.2, 0)], n, sr)), sr, 1.9, 0.5)
+    _put(out, _glide(sr, 900.0, 700.0, 0.5, tau=0.25), sr, 2.0, 0.06)
+    return lowpass1(out, 3500.0, sr)
+
+
+def breath(sr, rng):
+    """Waking up: a long breath in through the nose, then a happy sigh out ('aaah')."""
+    out = _len(sr, 1.7)
+    n = n_of(0.7, sr)
+    inhale = biquad_sweep(noise(n, rng), "bp", lambda t: 900.0 + 1800.0 * t / 0.7, 1.2, sr)
+    _put(out, mul(inhale, env_points([(0, 0), (0.3, 0.8), (0.6, 1.0), (0.7, 0)], n, sr)), sr, 0.0, 0.45)
+    sigh = voice(sr, rng, 0.9, pitch=[(0, 150), (0.2, 138), (0.9, 92)], vowels=[(0.0, "a"), (0.6, "a"), (0.9, "uh")],
+                 amp=[(0, 0), (0.08, 0.9), (0.5, 0.7), (0.9, 0.0)], breath=[(0.0, 0.6), (0.3, 0.35), (0.9, 0.2)],
+                 breathiness=0.15, vibrato=(5.0, 0.008))
+    _put(out, sigh, sr, 0.75, 0.9)
+    return out
+
+
+def _porcelain(sr, rng, f):
+    return _knock(sr, rng, [(f, 0.12, 1.0), (f * 1.62, 0.07, 0.5), (f * 2.31, 0.04, 0.3)], click=0.25, click_hi=6000.0)
+
+
+def cup_lift(sr, rng):
+    """A teacup lifted off its saucer: a small chink and the faint scrape of its foot."""
+    out = _len(sr, 0.5)
+    _put(out, _burst(sr, rng, 0.06, 2500.0, 7000.0, 0.02), sr, 0.0, 0.25)
+    _put(out, _porcelain(sr, rng, 3100.0), sr, 0.02, 0.6)
+    return out
+
+
+def cup_down(sr, rng):
+    """The cup set back on its saucer: two quick chinks ringing out."""
+    out = _len(sr, 0.7)
+    _put(out, _porcelain(sr, rng, 2700.0), sr, 0.0, 0.8)
+    _put(out, _porcelain(sr, rng, 3400.0), sr, 0.07, 0.45)
+    return out
+
+
+def voice_postman(sr, rng):
+    """A friendly man calling at the door, two syllables like 'hel-lo!', muffled by the door."""
+    out = _len(sr, 1.0)
+    hel = voice(sr, rng, 0.32, pitch=[(0, 150), (0.32, 168)], vowels=[(0.0, "e"), (0.32, "e")],
+                amp=[(0, 0), (0.05, 1.0), (0.26, 0.8), (0.32, 0.0)], breath=[(0.0, 0.5), (0.04, 0.0)])
+    lo = voice(sr, rng, 0.5, pitch=[(0, 140), (0.2, 196), (0.5, 176)], vowels=[(0.0, "o"), (0.3, "o"), (0.5, "oo")],
+               amp=[(0, 0), (0.04, 1.0), (0.36, 0.8), (0.5, 0.0)], vibrato=(5.0, 0.01))
+    _put(out, hel, sr, 0.02, 0.9)
+    _put(out, lo, sr, 0.36, 1.0)
+    return reverb(lowpass1(lowpass1(out, 2200.0, sr), 2200.0, sr), sr, wet=0.2, tail=0.3)
 
 
 def add_lists(a, b):
@@ -966,6 +1027,11 @@ EFFECTS = [
     ("emote_pop", "Round bubbly pop of a face appearing over a customer", emote_pop, False, -3.0, None),
     ("bouquet_place", "A flower slipped into its wrapping paper, rustle and knock", bouquet_place, False, -3.0, None),
     ("flower_bloom", "A bud opening: a breathy rise and three rising bell notes", flower_bloom, False, -3.0, None),
+    ("snore", "Old man's contented snore, in and out (loopable)", snore, True, -6.0, -22.0),
+    ("breath", "Waking up: a long breath in and a happy sigh", breath, False, -3.0, None),
+    ("cup_lift", "Teacup lifted off its saucer", cup_lift, False, -3.0, None),
+    ("cup_down", "Teacup set back on its saucer, two chinks", cup_down, False, -3.0, None),
+    ("voice_postman", "A friendly man calling 'hel-lo!' through the door", voice_postman, False, -3.0, None),
 ]
 
 # Walking loops, made from the single steps above: two steps a loop, one every STEP seconds,

@@ -11,7 +11,8 @@ namespace TomAndLea.Engine.Desktop.Input;
 /// its key repeat runs. The mouse or a finger is the pointer (in virtual units through the letterbox), the one that
 /// started a press keeping it until it lifts; a press held while the window goes to the background, or that wanders
 /// out of the picture, is lost rather than released (what it dragged goes back).
-/// Arrows, A/D, the left stick and the d-pad walk ("Horizontal"); Space, W, Up and pad A jump ("Jump"). Enter, Space
+/// Arrows, A/D, the left stick and the d-pad walk ("Horizontal"), and with W/S they also give "Vertical" (up and
+/// down, for the cooking stick); Space, W, Up and pad A jump ("Jump"). Enter, Space
 /// and pad A press the focused button or the screen's next or main choice, E and pad X the action button, Escape and
 /// pad B, Back or Start go back; Tab, Shift+Tab, the arrows and the d-pad move the focus while a screen offers one
 /// (then nobody walks). A press that clicked a button does not also jump. Nothing that happens while the window is in
@@ -97,10 +98,11 @@ public sealed class DesktopInput : IInputSource
         SamplePointer(input);
 
         bool focus = input.FocusOffered;
-        float horizontal = 0f;
+        float horizontal = 0f, vertical = 0f;
         bool jump = false;
         if (!focus)
         {
+            vertical = Vertical(keys);
             if (keys.IsKeyDown(Keys.Left) || keys.IsKeyDown(Keys.A))
                 horizontal -= 1f;
             if (keys.IsKeyDown(Keys.Right) || keys.IsKeyDown(Keys.D))
@@ -122,6 +124,7 @@ public sealed class DesktopInput : IInputSource
             jump = space || other || padA;
         }
         input.SetAxis("Horizontal", Math.Clamp(horizontal, -1f, 1f));
+        input.SetAxis("Vertical", Math.Clamp(vertical, -1f, 1f));
         input.SetButton("Jump", jump);
 
         if (!keys.IsKeyDown(Keys.Space))
@@ -243,6 +246,23 @@ public sealed class DesktopInput : IInputSource
             input.Key(MenuKey.Left);
         if (PadWentDown(_pad.DPad.Right, _previousPad.DPad.Right))
             input.Key(MenuKey.Right);
+    }
+
+    private float Vertical(KeyboardState keys)
+    {
+        float vertical = 0f;
+        if (keys.IsKeyDown(Keys.Up) || keys.IsKeyDown(Keys.W))
+            vertical += 1f;
+        if (keys.IsKeyDown(Keys.Down) || keys.IsKeyDown(Keys.S))
+            vertical -= 1f;
+        if (!_pad.IsConnected)
+            return vertical;
+        if (_pad.DPad.Up == ButtonState.Pressed)
+            vertical += 1f;
+        if (_pad.DPad.Down == ButtonState.Pressed)
+            vertical -= 1f;
+        float stick = _pad.ThumbSticks.Left.Y;
+        return MathF.Abs(stick) > StickDeadZone && MathF.Abs(stick) > MathF.Abs(vertical) ? stick : vertical;
     }
 
     private static bool PadWentDown(ButtonState now, ButtonState before) => now == ButtonState.Pressed && before != ButtonState.Pressed;

@@ -14,6 +14,7 @@ public static class InputAxes
     private static readonly Dictionary<string, float[]> s_axes = new();
     private static readonly Dictionary<string, ButtonState> s_buttons = new();
     private static readonly Dictionary<string, int> s_gates = new();
+    private static readonly Dictionary<string, List<VirtualAxis>> s_virtual = new();
 
     static InputAxes() => Reset();
 
@@ -36,7 +37,51 @@ public static class InputAxes
             return 0f;
         }
         float a = layers[ScreenLayer], b = IsGateShut(name) ? 0f : layers[DeviceLayer];
-        return MathF.Abs(a) >= MathF.Abs(b) ? a : b;
+        float strongest = MathF.Abs(a) >= MathF.Abs(b) ? a : b;
+        if (s_virtual.TryGetValue(name, out var owned))
+        {
+            for (int i = 0; i < owned.Count; i++)
+            {
+                float v = owned[i].Value;
+                if (MathF.Abs(v) > MathF.Abs(strongest))
+                    strongest = v;
+            }
+        }
+        return strongest;
+    }
+
+    /// <summary>
+    /// What the keys and sticks alone give an axis (gate or not): for a control that decides for itself when keys
+    /// may drive it, and must not read back what it publishes. 0 for an axis that is not registered.
+    /// </summary>
+    public static float GetDeviceAxis(string name) => s_axes.TryGetValue(name, out var layers) ? layers[DeviceLayer] : 0f;
+
+    /// <summary>
+    /// Publishes <paramref name="axis"/> under its name until <see cref="UnregisterVirtualAxis"/>; the name is
+    /// registered too if it was not. Registering the same axis twice changes nothing.
+    /// </summary>
+    public static void RegisterVirtualAxis(VirtualAxis axis)
+    {
+        ArgumentNullException.ThrowIfNull(axis);
+        if (axis.IsRegistered)
+            return;
+        RegisterAxis(axis.Name);
+        if (!s_virtual.TryGetValue(axis.Name, out var owned))
+        {
+            owned = new List<VirtualAxis>(1);
+            s_virtual[axis.Name] = owned;
+        }
+        owned.Add(axis);
+        axis.IsRegistered = true;
+    }
+
+    /// <summary>Stops publishing <paramref name="axis"/>; the name and its other values stay.</summary>
+    public static void UnregisterVirtualAxis(VirtualAxis axis)
+    {
+        ArgumentNullException.ThrowIfNull(axis);
+        if (axis.IsRegistered && s_virtual.TryGetValue(axis.Name, out var owned))
+            owned.Remove(axis);
+        axis.IsRegistered = false;
     }
 
     /// <summary>
@@ -119,6 +164,12 @@ public static class InputAxes
         s_axes.Clear();
         s_buttons.Clear();
         s_gates.Clear();
+        foreach (var owned in s_virtual.Values)
+        {
+            foreach (var axis in owned)
+                axis.IsRegistered = false;
+        }
+        s_virtual.Clear();
         RegisterAxis("Horizontal");
         RegisterAxis("Vertical");
     }

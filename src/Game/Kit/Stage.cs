@@ -5,6 +5,7 @@ using TomAndLea.Engine.Physics;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Scripting;
+using TomAndLea.Engine.UI;
 using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Controls;
@@ -71,6 +72,23 @@ public sealed class Stage
         return obj;
     }
 
+    /// <summary>
+    /// Makes a picture of the world tappable where it is drawn: a clear area of <paramref name="worldSize"/> (world
+    /// units) centred <paramref name="offset"/> from the object, on a world canvas of its own (child
+    /// "<c>name</c>Button"), whose button calls <paramref name="onClick"/>. It moves, turns and hides with the object;
+    /// anything on a screen canvas (the panel, the fade) covers it.
+    /// </summary>
+    public static UiButton Tappable(SceneObject obj, Vector2 worldSize, Action onClick, Vector2 offset = default)
+    {
+        var area = obj.World.Create(obj.Name + "Button", obj);
+        area.Transform.LocalPosition = new Vector3(offset, 0f);
+        area.AddComponent(new UiCanvas { Mode = CanvasMode.World });
+        area.AddComponent(new UiElement { Size = worldSize });
+        var button = area.AddComponent(new UiButton());
+        button.AddListener(onClick);
+        return button;
+    }
+
     /// <summary>A trigger zone: walking into it reports to the scripts; it never blocks.</summary>
     public SceneObject Trigger(string name, Vector2 centre, Vector2 size, bool shown = true, SceneObject? parent = null) =>
         Box(name, centre, size, trigger: true, shown, parent);
@@ -94,8 +112,8 @@ public sealed class Stage
         Prefabs.HomeIcon.Create(World, fade, soundFades);
 
     /// <summary>The dialogue panel of the scene's conversations, with its close handler.</summary>
-    public DialoguePanelParts Panel(string scene, Func<SceneObject, SceneScript> closeHandler) =>
-        DialoguePanel.Create(World, scene, closeHandler);
+    public DialoguePanelParts Panel(string scene, Func<SceneObject, SceneScript> closeHandler, DialoguePanelOptions? options = null) =>
+        DialoguePanel.Create(World, scene, closeHandler, options);
 
     /// <summary>A walking character with its feet at <paramref name="feet"/>.</summary>
     public WalkingCharacter.Parts Walker(string name, CharacterLook look, Vector2 feet, AnimGraph? walkGraph = null, int order = 0,

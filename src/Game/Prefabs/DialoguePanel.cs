@@ -82,7 +82,7 @@ public static class DialoguePanel
         var canvas = UiKit.Canvas(world, CanvasName, options.SortOrder);
         var audio = canvas.AddComponent(new SoundSource { Volume = 0.8f });
 
-        var panel = world.Create(options.Name, canvas);
+        var panel = world.Create(options.Name, options.ParentName is { } parentName ? world.Create(parentName, canvas) : canvas);
         panel.Transform.Position = new Vector3(s_center, 0f);
         panel.AddComponent(new UiGroup());
         var panelAnim = panel.AddComponent(new AnimController());

@@ -6,6 +6,12 @@ public sealed class DialoguePanelOptions
     /// <summary>Name of the panel object (the one a scene shows and its close handler hides).</summary>
     public string Name { get; init; } = "DialoguePanel";
 
+    /// <summary>
+    /// When set, the panel sits under a group of this name on its canvas, so a scene can move the panel as a whole
+    /// (its local position is in screen units); null puts the panel straight on the canvas.
+    /// </summary>
+    public string? ParentName { get; init; }
+
     /// <summary>Draw order of the panel's canvas: over the scene, its walking arrows and action button; under the home icon and the fade.</summary>
     public int SortOrder { get; init; } = 600;
 

@@ -4,8 +4,8 @@ using TomAndLea.Engine.Scripting;
 namespace TomAndLea.Game.Prefabs;
 
 /// <summary>
-/// On an <see cref="EnergyBar"/>'s pulse: receives the ends of its pulse ("EndAnimBar", an event of the pulse) and of
-/// its glow, and lowers their flags so the next increase plays them again.
+/// On a <see cref="MealBar"/>'s pulse: receives the ends of its pulse and of its glow, and lowers their flags so the
+/// next increase plays them again.
 /// </summary>
 public sealed class EnergyBarEnds : SceneScript
 {

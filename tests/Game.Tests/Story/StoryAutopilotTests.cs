@@ -1,3 +1,4 @@
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using TomAndLea.Testing.Autopilot;
@@ -21,12 +22,12 @@ public sealed class StoryAutopilotTests
     }
 
     [Fact]
-    public void Chapter_one_plays_through_from_a_new_game_to_the_morning()
+    public void Chapter_one_and_the_morning_play_through_from_a_new_game_to_the_village()
     {
         using var game = GameHarness.Boot();
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
 
-        Assert.True(pilot.PlayUntilScene(SceneIndex.Morning, 900f), string.Join(" → ", pilot.Visits));
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Village, 1200f), string.Join(" → ", pilot.Visits));
 
         // Scene, then "SceneNumber", "Partie" and "indexD" as each scene's first frame left them.
         var expected = new[]
@@ -38,8 +39,33 @@ public sealed class StoryAutopilotTests
             new SceneVisit(SceneIndex.Pizza, 4, 0, 0),
             new SceneVisit(SceneIndex.HomeKitchen, 3, 2, 0),
             new SceneVisit(SceneIndex.HomeLivingRoom, 2, 2, 3),
-            new SceneVisit(SceneIndex.Morning, 2, 2, 9),
+            new SceneVisit(SceneIndex.Morning, 5, 0, 0),
+            // The morning read seven conversations and put "Partie" back to 0; the village, a card, writes nothing yet.
+            new SceneVisit(SceneIndex.Village, 5, 0, 7),
         };
         Assert.Equal(expected, pilot.Visits);
+    }
+
+    [Fact]
+    public void Continue_in_the_middle_of_the_morning_starts_it_again_in_bed_and_plays_on_to_the_village()
+    {
+        // Left at the table: "Partie" 4, two conversations read there.
+        using var game = GameHarness.Boot(prepare: store =>
+        {
+            store.SetInt(GameKeys.SceneNumber, SceneIndex.Morning);
+            store.SetInt(GameKeys.Partie, 4);
+            store.SetInt(GameKeys.IndexD, 4);
+            store.SetInt(GameKeys.FirstTime, 1);
+        });
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Morning, 30f), string.Join(" → ", pilot.Visits));
+        Assert.Equal(new SceneVisit(SceneIndex.Morning, 5, 0, 0), pilot.Visits[^1]);
+        Assert.True(game.IsShown(MorningNames.Sleeper));
+        Assert.False(game.IsShown(MorningNames.TableObjects));
+
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Village, 300f), string.Join(" → ", pilot.Visits));
+        Assert.Equal(0, game.GetInt(GameKeys.Partie));
+        Assert.Equal(new[] { SceneIndex.MainMenu, SceneIndex.Morning, SceneIndex.Village }, pilot.Visits.Select(v => v.Scene));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Game.Prefabs;
@@ -24,6 +25,10 @@ public sealed class Autopilot
     // Frames a drag slides for, between its press and its release.
     private const int DragFrames = 8;
 
+    // How far from where it went down the finger circles a stick, and how far round it goes a frame (radians).
+    private const float StirRadius = 80f;
+    private const float StirTurn = 0.5f;
+
     private readonly World _world;
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
@@ -33,6 +38,8 @@ public sealed class Autopilot
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
+    private Vector2 _stirCentre;
+    private float _stirAngle;
 
     /// <summary>A pilot for a booted game, playing the game's own plans.</summary>
     public Autopilot(GameHarness game)
@@ -124,8 +131,32 @@ public sealed class Autopilot
                 }
             }
         }
-        Walk(plan, view);
+        if (!Stir(plan, view))
+            Walk(plan, view);
         Frame();
+    }
+
+    // Holds the plan's stick and circles round it while it is seen; true while stirring.
+    private bool Stir(ScenePlan plan, ScreenView view)
+    {
+        if (plan.Stir is not { } stick)
+            return false;
+        if (_finger.Holding == stick)
+        {
+            if (view.Shows(stick))
+            {
+                _stirAngle += StirTurn;
+                _finger.MoveTo(_stirCentre + StirRadius * new Vector2(MathF.Cos(_stirAngle), MathF.Sin(_stirAngle)));
+                return true;
+            }
+            Release();
+            return false;
+        }
+        if (view.RectOf(stick) is not { } rect || view.CoverOf(stick, rect.Center) is not null || !_finger.Press(stick))
+            return false;
+        _stirCentre = rect.Center;
+        _stirAngle = 0f;
+        return true;
     }
 
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.

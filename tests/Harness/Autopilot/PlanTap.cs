@@ -8,7 +8,8 @@ namespace TomAndLea.Testing.Autopilot;
 public sealed record PlanTap(string Name, Vector2 At)
 {
     /// <summary>
-    /// Tapped only until a tap lands on it (it answers once, like a plant watered): later it is left alone even while seen.
+    /// Tapped only until a tap lands on it (it answers once, like a plant watered, or adds more each time, like a handful of
+    /// salad): later in the visit it is left alone even while seen.
     /// </summary>
     public bool Once { get; init; }
 

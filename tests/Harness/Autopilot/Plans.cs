@@ -1,5 +1,6 @@
 using System.Numerics;
 using TomAndLea.Game.Scenes.FlowerShop;
+using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
@@ -87,6 +88,16 @@ public static class Plans
         Drags = new[] { 1, 2 }.Select(b => new PlanDrag(FlowerShopNames.Bucket(b), FlowerShopNames.Guides(b), s_shopFlowers, s_bloom)).ToArray(),
     };
 
+    /// <summary>
+    /// The morning: the alarm clock while it rings, the calendar when it comes up, a handful of salad once the pan
+    /// shows, then the stick stirred round until the omelette is served; the table plays by itself.
+    /// </summary>
+    public static readonly ScenePlan Morning = new(SceneIndex.Morning)
+    {
+        Taps = new PlanTap[] { MorningNames.AlarmRing, MorningNames.Calendar, PlanTap.OnceOn(MorningNames.Salad) },
+        Stir = MorningNames.Knob,
+    };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -95,6 +106,7 @@ public static class Plans
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
         [SceneIndex.FlowerShop] = FlowerShop,
+        [SceneIndex.Morning] = Morning,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -22,6 +22,12 @@ public sealed record ScenePlan(int Scene)
     /// <summary>The character the arrows walk, as seen on the screen.</summary>
     public string Player { get; init; } = "Monsieur";
 
+    /// <summary>
+    /// A stick to stir while it is seen and takes taps: the finger goes down on it and circles round where it went
+    /// down, one move a frame, until the stick is gone; null when the scene has none.
+    /// </summary>
+    public string? Stir { get; init; }
+
     /// <summary>Real seconds to wait between two taps of <see cref="Taps"/> (mini-games with a blocker).</summary>
     public float TapPause { get; init; } = 0.1f;
 }

@@ -106,6 +106,18 @@ public sealed class Finger
         return new TapResult(true, hit?.Name, hit is not null && top is not null && top.Source == hit);
     }
 
+    /// <summary>
+    /// Slides the held finger to <paramref name="at"/> (virtual units) without lifting it; the next frame sees it there.
+    /// Refused, doing nothing, when nothing is held or the point is off the screen.
+    /// </summary>
+    public bool MoveTo(Vector2 at)
+    {
+        if (Holding is null || !ScreenView.OnScreen(at))
+            return false;
+        _input.PointerPosition = at;
+        return true;
+    }
+
     /// <summary>Lifts the finger if it was down (the next frame sees it up).</summary>
     public void Lift()
     {

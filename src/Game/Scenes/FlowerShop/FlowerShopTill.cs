@@ -38,7 +38,7 @@ public static class FlowerShopTill
     private static readonly Vector2 s_panelSize = new(1080f, 250f);
     private static readonly Vector2 s_priceSize = new(400f, 104f);
 
-    private static readonly EnergyBar.Look s_barLook = new("flowershop/bar_frame", "flowershop/bar_fill", "flowershop/bar_glow",
+    private static readonly MealBar.Look s_barLook = new("flowershop/bar_frame", "flowershop/bar_fill", "flowershop/bar_glow",
         new Vector2(96f, 27f));
 
     /// <summary>What the till is made of.</summary>
@@ -55,7 +55,7 @@ public static class FlowerShopTill
         IReadOnlyList<SceneObject> Panels,
         IReadOnlyList<UiButton> Left,
         IReadOnlyList<UiButton> Right,
-        EnergyBar.Parts Bar);
+        MealBar.Parts Bar);
 
     /// <summary>
     /// Builds the till in the view whose art is framed by <paramref name="tile"/>; the bar goes under
@@ -96,7 +96,7 @@ public static class FlowerShopTill
         barCanvas.Transform.LocalScale = new Vector3(1f / Units.ArtPerWorld, 1f / Units.ArtPerWorld, 1f);
         barCanvas.AddComponent(new UiCanvas { Mode = CanvasMode.World, SortOrder = 10 });
         EnergyBarEnds? ends = null;
-        var bar = EnergyBar.Create(barCanvas, FlowerShopNames.Bar, s_barLook, BarAt, () => ends?.EndBlueBar());
+        var bar = MealBar.CreateOn(barCanvas, FlowerShopNames.Bar, s_barLook, BarAt, _ => ends?.EndAnimBar(), () => ends?.EndBlueBar());
         ends = bar.Pulse.SceneObject.AddComponent(new EnergyBarEnds { EnergyBars = new AnimController?[] { bar.Pulse, bar.Glow } });
 
         return new Parts(customers, faces, child, gentleman, madame, childHappy, gentlemanSad, madameSad, madameHappy, panels, left, right, bar);

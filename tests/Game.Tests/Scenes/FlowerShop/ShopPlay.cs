@@ -154,7 +154,7 @@ internal sealed class ShopPlay : IDisposable
     /// <summary>The most the bar swells from its own size over <paramref name="seconds"/> from now.</summary>
     public float WatchPulse(float seconds)
     {
-        var pulse = Game.Find(EnergyBar.PulseName).Transform;
+        var pulse = Game.Find(MealBar.PulseName).Transform;
         float most = 0f;
         float end = Now + seconds;
         while (Now < end)

@@ -134,7 +134,7 @@ public sealed class LivingRoomBuilder : ISceneBuilder
         WayOutSign.Create(world, doorLight, camera.GetComponent<Camera>()!);
 
         var (paintingAnim, paintingSound) = Painting(stage);
-        var (downText, dateLabel) = DateCaption(world);
+        var (downText, dateLabel) = Prefabs.DateCaption.Create(world);
         var tenMinutes = TimeCard(world);
 
         var arrows = stage.Arrows(monsieur.Movement);
@@ -279,20 +279,6 @@ public sealed class LivingRoomBuilder : ISceneBuilder
         }
         root.SetActive(false);
         return root;
-    }
-
-    // The month and year on a ribbon at the bottom of the screen.
-    private static (SceneObject Caption, TextLabel Date) DateCaption(World world)
-    {
-        var canvas = UiKit.Canvas(world, "DownTextCanvas", sortOrder: 540);
-        var caption = world.Create(LivingRoomNames.DateCaption, canvas);
-        caption.AddComponent(new UiGroup());
-        var at = new Vector2(960f, 150f);
-        UiKit.Image(caption, "DownTextPlate", "home/date_plate", at, new Vector2(900, 160));
-        var label = UiKit.PlainLabel(caption, "DownTextDate", "", at, new Vector2(600, 88), 56, Palette.Ink, bold: true);
-        caption.AddComponent(new AnimController { Graph = LivingRoomGraphs.CardAppear(LivingRoomNames.DateCaption, 0.8f, 30f) });
-        caption.SetActive(false);
-        return (caption, label.GetComponent<TextLabel>()!);
     }
 
     // "Ten minutes later…" on the clock card at the top of the screen, over the scene and under the panel.

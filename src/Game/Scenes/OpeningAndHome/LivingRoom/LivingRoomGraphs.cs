@@ -274,14 +274,7 @@ public static class LivingRoomGraphs
     }
 
     // A caption card fades in (and, with a rise, slides up) when it is shown.
-    public static AnimGraph CardAppear(string name, float seconds, float rise)
-    {
-        static void Alpha(UiGroup g, float a) => g.Alpha = a;
-        var appear = new AnimClip(name + "Appear", seconds).Float<UiGroup>("", "alpha", Alpha, (0f, 0f), (seconds, 1f));
-        if (rise > 0f)
-            appear.Position("", AnimEase.InOut, (0f, new Vector3(0f, -rise, 0f)), (seconds, Vector3.Zero));
-        return AnimGraph.Create(name).State("Appear", appear);
-    }
+    public static AnimGraph CardAppear(string name, float seconds, float rise) => Prefabs.DateCaption.Appear(name, seconds, rise);
 
     private static LivingRoomDirector? Director(AnimController c) => c.SceneObject.GetComponent<LivingRoomDirector>();
 }

@@ -51,10 +51,6 @@ public sealed class PizzaBuilder : ISceneBuilder
         (new(-62f, 105f), new(116f, 90f)),
     };
 
-    // The filling sits 96 units in from the frame's left and 27 down from its top.
-    private static readonly EnergyBar.Look s_barLook = new("pizza/meal_bar_frame", "pizza/meal_bar_fill", "pizza/meal_bar_glow",
-        new Vector2(96f, 27f));
-
     /// <summary>The tap box of piece <paramref name="k"/> (0 to 7) on the screen: its centre and size.</summary>
     public static (Vector2 Centre, Vector2 Size) TapBox(int k) => (PizzaCentre + s_tapBoxes[k].Centre, s_tapBoxes[k].Size);
 
@@ -85,9 +81,11 @@ public sealed class PizzaBuilder : ISceneBuilder
         var fade = stage.Fade();
 
         Pizza? pizza = null;
-        var bar = Bar(world, () => pizza?.EndBlueBar());
+        MealBarEnds? barEnds = null;
+        var bar = MealBar.Create(world, PizzaNames.Bar, "pizza/meal_bar_frame", "PizzaHint", "pizza_hint", BarCentre,
+            _ => barEnds?.EndAnimBar(), () => pizza?.EndBlueBar());
         var glassAnim = glass.AddComponent(new AnimController());
-        var barEnds = bar.Pulse.SceneObject.AddComponent(new MealBarEnds { BarPizza = bar.Pulse, Jus = glassAnim });
+        barEnds = bar.Pulse.SceneObject.AddComponent(new MealBarEnds { BarPizza = bar.Pulse, Jus = glassAnim });
 
         // Clear buttons over the pieces and the glass; the cover over them all takes the taps for a moment after each.
         var taps = UiKit.Canvas(world, "PizzaTapCanvas", sortOrder: 100);
@@ -138,23 +136,5 @@ public sealed class PizzaBuilder : ISceneBuilder
         var obj = UiKit.Image(canvas, name, null, centre, size, Color32.Clear, takesHits: true);
         obj.AddComponent(new UiButton { Target = obj.GetComponent<UiImage>(), PressedColor = Color32.White }).AddListener(onClick);
         return obj;
-    }
-
-    // The meal bar, and a hint under it that leaves at the first bite or sip.
-    private static EnergyBar.Parts Bar(World world, Action glowEnded)
-    {
-        var canvas = UiKit.Canvas(world, "PizzaBarCanvas", sortOrder: 50);
-        AnimController? hint = null;
-        var meal = EnergyBar.Create(canvas, PizzaNames.Bar, s_barLook, BarCentre, glowEnded, () => hint?.SetBool("Gone", true));
-        var bar = meal.Root;
-        var hintCentre = BarCentre + new Vector2(0f, -84f);
-        var hintObject = world.Create("PizzaHint", bar);
-        hintObject.Transform.Position = new Vector3(hintCentre, 0f);
-        hintObject.AddComponent(new UiGroup { Alpha = 0f, BlocksHits = false });
-        var pill = UiKit.Image(hintObject, "PizzaHintBack", null, hintCentre, new Vector2(640f, 64f), Palette.Cream.WithAlpha(0.92f));
-        pill.GetComponent<UiImage>()!.CornerRadius = 32f;
-        UiKit.Label(hintObject, "PizzaHintText", "pizza_hint", hintCentre, new Vector2(600f, 56f), 32f, Palette.Ink);
-        hint = hintObject.AddComponent(new AnimController { Graph = PizzaGraphs.Hint() });
-        return meal;
     }
 }

@@ -4,6 +4,7 @@ using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Kit;
+using TomAndLea.Game.Prefabs;
 
 namespace TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 
@@ -14,12 +15,10 @@ public static class PizzaGraphs
     private static readonly Vector3 s_glassAtMouth = Units.FromScreen(473f, 1080f - 458f);
     private const float SipTilt = -35f;
 
-    private static void GroupAlpha(UiGroup group, float alpha) => group.Alpha = alpha;
-
     // "BarFade": full! A last swell, the couple's happy murmur, then the bar fades away.
     public static AnimGraph BarFade(PizzaSounds sounds, AnimController monsieur, AnimController madame)
     {
-        var shown = new AnimClip("BarShown", 0f).Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f));
+        var shown = new AnimClip("BarShown", 0f).Float<UiGroup>("", "alpha", MealBar.GroupAlpha, (0f, 1f));
         var fade = new AnimClip("BarFade", 1.2f)
             .Event(0f, () =>
             {
@@ -30,24 +29,12 @@ public static class PizzaGraphs
             .Event(0.7f, () => sounds.Play(sounds.MurmurMadame, 0.8f))
             .Scale("", AnimEase.InOut, (0f, Vector3.One), (0.3f, new Vector3(1.05f, 1.05f, 1f)), (0.5f, new Vector3(1.05f, 1.05f, 1f)),
                 (1.2f, new Vector3(0.96f, 0.96f, 1f)))
-            .Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f), (0.5f, 1f), (1.2f, 0f));
+            .Float<UiGroup>("", "alpha", MealBar.GroupAlpha, (0f, 1f), (0.5f, 1f), (1.2f, 0f));
         return AnimGraph.Create("MealBar")
             .Flag("BarFade")
             .State("Shown", shown)
             .State("Faded", fade)
             .Transition("Shown", "Faded").When("BarFade", true);
-    }
-
-    // The hint comes in softly after the fade-in and leaves at the first bite or sip.
-    public static AnimGraph Hint()
-    {
-        var show = new AnimClip("HintShow", 1.4f).Float<UiGroup>("", "alpha", GroupAlpha, (0f, 0f), (0.8f, 0f), (1.4f, 1f));
-        var gone = new AnimClip("HintGone", 0.4f).Float<UiGroup>("", "alpha", GroupAlpha, (0f, 1f), (0.4f, 0f));
-        return AnimGraph.Create("PizzaHint")
-            .Flag("Gone")
-            .State("Show", show)
-            .State("Gone", gone)
-            .Transition("Show", "Gone").When("Gone", true);
     }
 
     // Monsieur: a bite (the piece at his moustache), then chewing with his cheeks full, and Madame smiles at him.
