@@ -108,6 +108,12 @@ public class DesktopGame : Game
     /// <summary>Raised after each world frame (tools that drive the game hook in here).</summary>
     public event Action<DesktopGame>? Advanced;
 
+    /// <summary>
+    /// Holds a finger down at <paramref name="virtualPosition"/> (virtual screen units) from the next frame on,
+    /// or lifts it with null; while held, the mouse and touch screen are not read.
+    /// </summary>
+    public void HoldFinger(System.Numerics.Vector2? virtualPosition) => _input.ScriptedFinger = virtualPosition;
+
     /// <summary>The letterbox of the window as it is now.</summary>
     public Letterbox WindowLetterbox
     {

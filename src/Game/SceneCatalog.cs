@@ -2,6 +2,9 @@ using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.FlowerShop;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
 using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
@@ -30,6 +33,9 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.FlowerShop] = new FlowerShopBuilder(),
+        [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
+        [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
+        [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };

@@ -21,6 +21,7 @@ public sealed class TourDirector
     private float _nextShownFor;
     private int _key;
     private int _place;
+    private bool _fingerDown;
 
     /// <summary>Creates a director for <paramref name="scenes"/> (already resolved from the plan).</summary>
     public TourDirector(TourPlan plan, IReadOnlyList<int> scenes)
@@ -43,13 +44,28 @@ public sealed class TourDirector
     {
         _framesInScene++;
         float seconds = _framesInScene * FrameSeconds;
+        // A finger put down on a picture last frame has been seen going down: lift it.
+        if (_fingerDown)
+        {
+            game.HoldFinger(null);
+            _fingerDown = false;
+        }
         var taps = _plan.Taps;
         while (_tap < taps.Count && seconds + FrameSeconds / 2f >= taps[_tap].Seconds)
         {
             var (name, _) = taps[_tap++];
-            var button = Resolve(game.World, name)?.GetComponent<Engine.UI.UiButton>();
-            if (button is null || !button.Click())
-                Log.Warn($"Tour: no button '{name}' to press in scene {game.World.ActiveSceneIndex}.");
+            var target = Resolve(game.World, name);
+            var button = target?.GetComponent<Engine.UI.UiButton>();
+            if (button is not null && button.Click())
+                continue;
+            // Not a button (a card on the table): a finger goes down on it for one frame, as a player's would.
+            if (target is not null && button is null && !_fingerDown)
+            {
+                game.HoldFinger(game.World.Ui.ScreenPositionOf(target));
+                _fingerDown = true;
+                continue;
+            }
+            Log.Warn($"Tour: no button or picture '{name}' to press in scene {game.World.ActiveSceneIndex}.");
         }
         var keys = _plan.Keys;
         while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)

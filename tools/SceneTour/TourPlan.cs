@@ -22,8 +22,8 @@ public sealed class TourPlan
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
     /// <summary>
-    /// Buttons to press on the way, by object name and seconds into the scene ("SettingsBtn@1"); "Parent/Name" presses
-    /// the one named so under the object named Parent.
+    /// Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene
+    /// ("SettingsBtn@1"); "Parent/Name" is the one named so under the object named Parent.
     /// </summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 

@@ -25,6 +25,7 @@ import credits_art  # noqa: E402
 import flowershop_flowers  # noqa: E402
 import flowershop_people  # noqa: E402
 import flowershop_shop  # noqa: E402
+import garden_art  # noqa: E402
 import home1_art  # noqa: E402
 import home_art  # noqa: E402
 import menu_art as menu  # noqa: E402
@@ -73,7 +74,7 @@ def _opening():
 def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
-    for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art, morning_art,
+    for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art, morning_art, garden_art,
                    flowershop_flowers, flowershop_people, flowershop_shop):
         out += module.pictures()
     out += _opening()

@@ -50,6 +50,12 @@ public sealed class DesktopInput : IInputSource
     /// <summary>False while the window is in the background: devices are then read as released and events dropped.</summary>
     public bool WindowActive { get; set; } = true;
 
+    /// <summary>
+    /// A finger held at this virtual position instead of the devices' pointer, for tools that drive the game
+    /// (the scene tour taps a card on the table); null lets the mouse and touch screen through.
+    /// </summary>
+    public Vector2? ScriptedFinger { get; set; }
+
     /// <summary>Records something that happened to the window; it is seen in the next frame. Any thread may call it.</summary>
     public void Add(WindowEvent e)
     {
@@ -287,6 +293,13 @@ public sealed class DesktopInput : IInputSource
     // Where the pointer is now; a press no event told of (no event source) is taken from here as before.
     private void SamplePointer(InputSample input)
     {
+        if (ScriptedFinger is { } finger)
+        {
+            _lastPointer = finger;
+            input.PointerPosition = finger;
+            input.PointerDown = true;
+            return;
+        }
         bool down = false;
         bool inside = true;
         bool active = WindowActive && _focused;

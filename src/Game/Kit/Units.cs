@@ -26,6 +26,9 @@ public static class Units
     /// <summary>A screen point (origin bottom left) as a place for <see cref="Stage"/>, for a still camera's scene.</summary>
     public static Vector2 AtScreen(float screenX, float screenY) => new(screenX / ArtPerWorld, screenY / ArtPerWorld);
 
+    /// <summary>The same, for a screen point held as a vector.</summary>
+    public static Vector2 AtScreen(Vector2 screen) => AtScreen(screen.X, screen.Y);
+
     /// <summary>The world position of a camera that shows exactly the screen.</summary>
     public static Vector3 ScreenCamera => new(VirtualScreen.Width / 2f / ArtPerWorld, VirtualScreen.Height / 2f / ArtPerWorld, -10f);
 }

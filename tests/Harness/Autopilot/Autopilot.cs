@@ -11,7 +11,8 @@ namespace TomAndLea.Testing.Autopilot;
 /// Plays the game through its screen as a player would. It sees only what is drawn (<see cref="ScreenView"/>) and acts
 /// only with a finger: reads panels to their end, presses the action button when it shows, taps what the scene's plan
 /// lists when it is seen and not covered, and walks by holding the on-screen arrows towards the plan's landmarks until
-/// the action button shows or the scene changes. When no landmark is in sight it keeps going the way it went.
+/// the action button shows or the scene changes. When no landmark is in sight it keeps going the way it went. Memory
+/// games it plays by turning cards and remembering the faces it has seen.
 /// </summary>
 public sealed class Autopilot
 {
@@ -38,6 +39,7 @@ public sealed class Autopilot
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
+    private MemoryPlayer _memory = new();
     private Vector2 _stirCentre;
     private float _stirAngle;
 
@@ -101,6 +103,7 @@ public sealed class Autopilot
         Release();
         _heading = 0;
         _answered.Clear();
+        _memory = new MemoryPlayer();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -114,6 +117,11 @@ public sealed class Autopilot
         {
             if (TryTap(view, DialoguePanel.NextButtonName) || TryTap(view, ActionButtonName))
                 return;
+            if (plan.Memory is { } memory && _memory.Next(view, memory) is { } card && TryTap(view, card))
+            {
+                _tapCooldown = memory.LookSeconds;
+                return;
+            }
             foreach (var tap in plan.Taps)
             {
                 if (TryTap(view, tap))

@@ -1,5 +1,8 @@
 using System.Numerics;
 using TomAndLea.Game.Scenes.FlowerShop;
+using TomAndLea.Game.Scenes.Garden.GardenBeds;
+using TomAndLea.Game.Scenes.Garden.MemoryCards;
+using TomAndLea.Game.Scenes.Garden.Planting;
 using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
@@ -89,6 +92,35 @@ public static class Plans
     };
 
     /// <summary>
+    /// The garden: coming in at the gate, left to the vegetable bed. Once its rows have their markers (back from the
+    /// cards), right: to the flower bed, whose button shows on the way, or, when it is done, on through the gate.
+    /// </summary>
+    public static readonly ScenePlan GardenMonsieur = new(SceneIndex.GardenMonsieur)
+    {
+        Goals = new[] { PlanGoal.Right.WhileSeen(GardenBedsNames.RowMarkers), GardenBedsNames.VegetableBed },
+        Heading = -1,
+    };
+
+    /// <summary>The memory cards: both games, turning cards and remembering their faces.</summary>
+    public static readonly ScenePlan GardenMission1 = new(SceneIndex.GardenMission1)
+    {
+        Memory = new MemoryPlan(
+            MemoryCardsNames.Slots(MemoryCardsNames.FruitCard).Concat(MemoryCardsNames.Slots(MemoryCardsNames.VegetableCard)).ToArray(),
+            MemoryCardsNames.CardBack),
+    };
+
+    /// <summary>The planting: each tool's large picture, then the spots left to right as they come back.</summary>
+    public static readonly ScenePlan GardenMission2 = new(SceneIndex.GardenMission2)
+    {
+        Taps = new PlanTap[]
+        {
+            PlantingNames.BigShovel, PlantingNames.BigSeeds, PlantingNames.BigWateringCan,
+            PlantingNames.SpotTarget(0), PlantingNames.SpotTarget(1), PlantingNames.SpotTarget(2),
+        },
+        TapPause = 0.3f,
+    };
+
+    /// <summary>
     /// The morning: the alarm clock while it rings, the calendar when it comes up, a handful of salad once the pan
     /// shows, then the stick stirred round until the omelette is served; the table plays by itself.
     /// </summary>
@@ -106,6 +138,9 @@ public static class Plans
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
         [SceneIndex.FlowerShop] = FlowerShop,
+        [SceneIndex.GardenMonsieur] = GardenMonsieur,
+        [SceneIndex.GardenMission1] = GardenMission1,
+        [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
     };
 

@@ -22,6 +22,8 @@ public sealed record ScenePlan(int Scene)
     /// <summary>The character the arrows walk, as seen on the screen.</summary>
     public string Player { get; init; } = "Monsieur";
 
+    /// <summary>The scene's memory games, played by turning cards, or null.</summary>
+    public MemoryPlan? Memory { get; init; }
     /// <summary>
     /// A stick to stir while it is seen and takes taps: the finger goes down on it and circles round where it went
     /// down, one move a frame, until the stick is gone; null when the scene has none.

@@ -55,11 +55,11 @@ public sealed class ScreenView
                 {
                     case DrawKind.Sprite:
                         var view = item.SpriteView!;
-                        Add(seen, view.SceneObject, Geometry.Bounds(view.LocalRect, view.Transform.LocalToWorld, camera), view.Color.Alpha01, false);
+                        Add(seen, view.SceneObject, Geometry.Bounds(view.LocalRect, view.Transform.LocalToWorld, camera), view.Color.Alpha01, false, view.Sprite?.Name);
                         break;
                     case DrawKind.Text:
                         var text = item.WorldText!;
-                        Add(seen, text.SceneObject, Geometry.Bounds(text.LocalRect, text.Transform.LocalToWorld, camera), text.Color.Alpha01, false);
+                        Add(seen, text.SceneObject, Geometry.Bounds(text.LocalRect, text.Transform.LocalToWorld, camera), text.Color.Alpha01, false, null);
                         break;
                 }
             }
@@ -81,7 +81,7 @@ public sealed class ScreenView
                     // A bare element is a hit area: it draws nothing.
                     continue;
             }
-            Add(seen, item.Element.SceneObject, item.Element.ScreenRect, alpha, item.TakesHits);
+            Add(seen, item.Element.SceneObject, item.Element.ScreenRect, alpha, item.TakesHits, (item.Element as UiImage)?.Sprite?.Name);
         }
         return new ScreenView(seen, pointer, pointerDown);
     }
@@ -136,7 +136,7 @@ public sealed class ScreenView
     /// <inheritdoc />
     public override string ToString() => string.Join("\n", _elements);
 
-    private static void Add(List<SeenElement> seen, SceneObject obj, Rect rect, float alpha, bool takesHits)
+    private static void Add(List<SeenElement> seen, SceneObject obj, Rect rect, float alpha, bool takesHits, string? picture)
     {
         if (alpha <= 0f || !float.IsFinite(alpha))
             return;
@@ -145,6 +145,6 @@ public sealed class ScreenView
         // Nothing of it on the screen, or no area (a button scaled to nothing).
         if (!(max.X > min.X && max.Y > min.Y))
             return;
-        seen.Add(new SeenElement(obj, Rect.FromCorners(min, max), alpha, takesHits));
+        seen.Add(new SeenElement(obj, Rect.FromCorners(min, max), alpha, takesHits, picture));
     }
 }

@@ -10,10 +10,11 @@ namespace TomAndLea.Testing.Screen;
 /// </summary>
 public sealed class SeenElement
 {
-    internal SeenElement(SceneObject source, Rect screen, float alpha, bool takesHits)
+    internal SeenElement(SceneObject source, Rect screen, float alpha, bool takesHits, string? picture)
     {
         Source = source;
         Name = source.Name;
+        Picture = picture;
         var above = new List<string>();
         for (var o = source.Parent; o is not null; o = o.Parent)
             above.Add(o.Name);
@@ -25,6 +26,9 @@ public sealed class SeenElement
 
     /// <summary>Name of the object drawn.</summary>
     public string Name { get; }
+
+    /// <summary>The name of the picture drawn (a card's face, say), or null for a text.</summary>
+    public string? Picture { get; }
 
     /// <summary>Names of the objects it hangs under, nearest first.</summary>
     public IReadOnlyList<string> Above { get; }

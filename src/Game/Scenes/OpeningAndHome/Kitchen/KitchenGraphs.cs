@@ -110,20 +110,6 @@ public static class KitchenGraphs
         return AnimGraph.Create("KitchenLight").State("On", on);
     }
 
-    /// <summary>A hint bubble pops up over the thing to use and bobs while it waits.</summary>
-    public static AnimGraph Hint(string bubble)
-    {
-        var pop = new AnimClip("HintPop", 0.25f)
-            .Scale(bubble, AnimEase.InOut, (0f, Vector3.Zero), (0.18f, new Vector3(1.1f, 1.1f, 1f)), (0.25f, Vector3.One))
-            .Position(bubble, (0f, Vector3.Zero));
-        var bob = new AnimClip("HintBob", 1.4f, loop: true)
-            .Position(bubble, AnimEase.InOut, (0f, Vector3.Zero), (0.7f, new Vector3(0f, 0.12f, 0f)), (1.4f, Vector3.Zero));
-        return AnimGraph.Create("Hint")
-            .State("Pop", pop)
-            .State("Bob", bob)
-            .Transition("Pop", "Bob").AfterClip();
-    }
-
     // The hands as z rotations (clockwise is negative), drawn pointing at twelve.
     private static (float Hour, float Minute) Hands(int hour, int minute) =>
         (-((hour % 12) * 30f + minute * 0.5f), -(minute * 6f));
