@@ -5,6 +5,7 @@ using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
+using TomAndLea.Game.Scenes.Finale.Cemetery;
 using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
@@ -37,6 +38,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
         [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
+        [SceneIndex.Cemetery] = new CemeteryBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

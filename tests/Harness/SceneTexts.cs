@@ -2,9 +2,8 @@ using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
-using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Dialogue;
+using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Text;
 
 namespace TomAndLea.Testing;

@@ -440,6 +440,14 @@ def dig(sr, rng):
     return lowpass1(out, 4000.0, sr)
 
 
+def digging(sr, rng):
+    """A grave dug by hand: five strokes of the spade, not quite even."""
+    out = _len(sr, 3.6)
+    for at in (0.0, 0.72, 1.38, 2.12, 2.8):
+        _put(out, dig(sr, rng), sr, at + rng.uniform(-0.05, 0.05), rng.uniform(0.75, 1.0))
+    return out
+
+
 def sow(sr, rng):
     out = _len(sr, 1.05)
     n = n_of(0.22, sr)
@@ -992,6 +1000,7 @@ EFFECTS = [
     ("car_horn", "Friendly two-beep horn of an old car", car_horn, False, -3.0, None),
     ("dog_bark", "Small friendly dog, 'wuf wuf'", dog_bark, False, -3.0, None),
     ("dig", "Spade into soft earth", dig, False, -3.0, None),
+    ("digging", "A grave dug by hand, five strokes of the spade", digging, False, -3.0, None),
     ("sow", "Seeds scattering onto soil", sow, False, -3.0, None),
     ("water_pour", "Watering can trickling", water_pour, False, -3.0, -20.0),
     ("card_flip", "Card flicked over", card_flip, False, -3.0, None),

@@ -83,29 +83,28 @@ public sealed class ContentValidationTests
         Assert.Empty(library.Problems);
     }
 
-    [Fact]
-    public void The_opening_captions_read_cleanly_in_seven_languages_of_equal_length()
+    // The opening and the story's last panel are told by these captions alone: without them they are rows of silent pictures.
+    [Theory]
+    [InlineData("Opening", 6)]
+    [InlineData("Farewell", 3)]
+    public void A_picture_storys_captions_read_cleanly_in_seven_languages_one_a_picture(string story, int pictures)
     {
-        // The opening is told by these captions alone: without them it is a row of silent pictures.
-        var folder = ContentPaths.Resolve("Opening");
-        Assert.True(Directory.Exists(folder), $"there is no opening caption folder at {folder}");
+        var folder = ContentPaths.Resolve(story);
+        Assert.True(Directory.Exists(folder), $"there is no caption folder at {folder}");
         var library = new DialogueLibrary(ContentPaths.Root);
-        var openings = library.Openings();
+        var captions = library.PictureCaptions(story);
         var problems = library.Problems.ToList();
         foreach (var language in Languages.Names)
         {
             if (!File.Exists(Path.Combine(folder, language + ".json")))
-                problems.Add($"Opening has no {language}.json.");
+                problems.Add($"{story} has no {language}.json.");
         }
-        int count = openings[Languages.English].Lines.Count;
-        if (count == 0)
-            problems.Add("Opening/English.json has no captions.");
-        for (int i = 0; i < openings.Count; i++)
+        for (int i = 0; i < captions.Count; i++)
         {
-            if (openings[i].Lines.Count != count)
-                problems.Add($"Opening/{Languages.Names[i]}.json has {openings[i].Lines.Count} captions, English has {count}.");
-            if (openings[i].Lines.Any(c => string.IsNullOrWhiteSpace(c)))
-                problems.Add($"Opening/{Languages.Names[i]}.json has an empty caption.");
+            if (captions[i].Lines.Count != pictures)
+                problems.Add($"{story}/{Languages.Names[i]}.json has {captions[i].Lines.Count} captions for {pictures} pictures.");
+            if (captions[i].Lines.Any(c => string.IsNullOrWhiteSpace(c)))
+                problems.Add($"{story}/{Languages.Names[i]}.json has an empty caption.");
         }
         Assert.True(problems.Count == 0, Report(problems));
     }

@@ -130,6 +130,12 @@ public static class Plans
         Stir = MorningNames.Knob,
     };
 
+    /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
+    public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
+
+    /// <summary>The credits at the end of the story: the roll plays by itself and returns to the menu.</summary>
+    public static readonly ScenePlan Credits = new(SceneIndex.Credits);
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -142,6 +148,8 @@ public static class Plans
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
+        [SceneIndex.Cemetery] = Cemetery,
+        [SceneIndex.Credits] = Credits,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -21,6 +21,9 @@ public sealed class DialogueLibrary
     /// <summary>Size portraits are drawn at, in virtual units.</summary>
     public const float PortraitSize = 220f;
 
+    /// <summary>The folder of the opening's captions.</summary>
+    public const string OpeningFolder = "Opening";
+
     /// <summary>The speakers file, in the Dialogue folder and optionally in a scene's folder.</summary>
     public const string SpeakersFileName = "speakers.json";
 
@@ -38,7 +41,7 @@ public sealed class DialogueLibrary
     private readonly HashSet<string> _onceKeys = new(StringComparer.Ordinal);
     private readonly List<string> _problems = new();
     private Dictionary<string, SpeakerEntry>? _speakers;
-    private IReadOnlyList<CardOpening>? _openings;
+    private readonly Dictionary<string, IReadOnlyList<CardOpening>> _captions = new(StringComparer.Ordinal);
 
     /// <summary>
     /// A library over <paramref name="contentRoot"/>, the folder that holds Dialogue/ and Opening/; portraits are
@@ -107,10 +110,23 @@ public sealed class DialogueLibrary
     }
 
     /// <summary>The opening's seven per-language caption lists, in button order.</summary>
-    public IReadOnlyList<CardOpening> Openings()
+    public IReadOnlyList<CardOpening> Openings() => PictureCaptions(OpeningFolder);
+
+    /// <summary>
+    /// A picture story's seven per-language caption lists, in button order, from <c>&lt;folder&gt;/&lt;Language&gt;.json</c>
+    /// under the content root. Read once, then kept.
+    /// </summary>
+    public IReadOnlyList<CardOpening> PictureCaptions(string folder)
     {
+        folder ??= "";
         lock (_gate)
-            return _openings ??= LoadOpenings();
+        {
+            if (_captions.TryGetValue(folder, out var known))
+                return known;
+            var loaded = LoadCaptions(folder);
+            _captions[folder] = loaded;
+            return loaded;
+        }
     }
 
     /// <summary>The speaker with that id as the scene's lines see it (null for an unknown id).</summary>
@@ -391,11 +407,18 @@ public sealed class DialogueLibrary
         return -1;
     }
 
-    private IReadOnlyList<CardOpening> LoadOpenings()
+    private IReadOnlyList<CardOpening> LoadCaptions(string folder)
     {
         var read = new CardOpening?[Languages.Count];
-        for (int i = 0; i < Languages.Count; i++)
-            read[i] = ReadOpening(Path.Combine(ContentRoot, "Opening", Languages.Names[i] + ".json"));
+        if (IsSafeName(folder))
+        {
+            for (int i = 0; i < Languages.Count; i++)
+                read[i] = ReadOpening(Path.Combine(ContentRoot, folder, Languages.Names[i] + ".json"));
+        }
+        else
+        {
+            Problem($"'{folder}' is not a caption folder name; the picture story has no text.");
+        }
         int reference = read[Languages.English] is not null ? Languages.English : Array.FindIndex(read, r => r is not null);
         var result = new CardOpening[Languages.Count];
         for (int i = 0; i < Languages.Count; i++)
@@ -406,23 +429,23 @@ public sealed class DialogueLibrary
                 continue;
             }
             if (reference >= 0)
-                Problem($"No usable {Languages.Names[i]} opening captions; showing {Languages.Names[reference]} instead.");
+                Problem($"No usable {Languages.Names[i]} captions in '{folder}'; showing {Languages.Names[reference]} instead.");
             result[i] = reference >= 0 ? read[reference]! : new CardOpening();
         }
-        if (reference < 0)
-            Problem("No readable opening captions in any language; the opening has no text.");
+        if (reference < 0 && IsSafeName(folder))
+            Problem($"No readable captions in '{folder}' in any language; the picture story has no text.");
         return result;
     }
 
     private CardOpening? ReadOpening(string path)
     {
-        using var doc = ReadJson(path, "opening");
+        using var doc = ReadJson(path, "captions");
         if (doc is null)
             return null;
         if (doc.RootElement.ValueKind != JsonValueKind.Object || !doc.RootElement.TryGetProperty("captions", out var list)
             || list.ValueKind != JsonValueKind.Array)
         {
-            Problem($"Opening file '{path}' has no \"captions\" list; it is not used.");
+            Problem($"Captions file '{path}' has no \"captions\" list; it is not used.");
             return null;
         }
         var card = new CardOpening();
@@ -432,7 +455,7 @@ public sealed class DialogueLibrary
             if (item.ValueKind == JsonValueKind.String)
                 card.Lines.Add(item.GetString() ?? "");
             else
-                Problem($"Opening file '{path}': caption {i} is not a text; it is skipped.");
+                Problem($"Captions file '{path}': caption {i} is not a text; it is skipped.");
             i++;
         }
         return card;

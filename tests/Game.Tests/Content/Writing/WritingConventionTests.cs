@@ -41,7 +41,7 @@ public sealed class WritingConventionTests
         foreach (var language in new[] { "French", "Spanish", "Arabic", "German", "Japan", "Korean" })
         {
             var files = texts.In(language).Select(l => l.File.Split('/')[0]).ToHashSet();
-            Assert.Equal(new[] { "Dialogue", "Localization", "Opening" }, files.Order(StringComparer.Ordinal));
+            Assert.Equal(new[] { "Dialogue", "Farewell", "Localization", "Opening" }, files.Order(StringComparer.Ordinal));
             Assert.All(texts.In(language), l => Assert.NotNull(l.English));
         }
         Assert.Contains(texts.Lines, l => l.File == "Dialogue/HomeLivingRoom/Japan.json" && l.Place == "conversation 7, line 3");

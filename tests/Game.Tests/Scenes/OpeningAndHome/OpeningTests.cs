@@ -1,9 +1,8 @@
 using System.Text.Json;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
-using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Dialogue;
+using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 
 namespace TomAndLea.Game.Tests.Scenes.OpeningAndHome;

@@ -1,13 +1,9 @@
 using System.Numerics;
-using TomAndLea.Engine.Animation;
-using TomAndLea.Engine.Audio;
-using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.OpeningAndHome;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Dialogue;
 
@@ -17,8 +13,6 @@ namespace TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 public sealed class OpeningBuilder : ISceneBuilder
 {
     private const int PictureCount = 6;
-    private static readonly Vector2 s_pictureSize = new(1280, 720);
-    private static readonly Vector2 s_captionCenter = new(960, 128);
 
     /// <inheritdoc />
     public void Build(World world)
@@ -30,101 +24,12 @@ public sealed class OpeningBuilder : ISceneBuilder
             Palette.Honey.WithAlpha(0.06f));
         glow.GetComponent<UiImage>()!.CornerRadius = 500;
 
-        var canvas = UiKit.Canvas(world, "OpeningCanvas", sortOrder: 10);
-        var sfx = canvas.AddComponent(new SoundSource { Volume = 0.7f });
-        var group = world.Create("ImagesGroup", canvas);
-        var groupAnim = group.AddComponent(new AnimController { Graph = GroupGraph() });
-        var picts = new List<SceneObject>();
-        var pageTurn = AudioClip.Load("sounds/page_turn");
-        for (int k = 0; k < PictureCount; k++)
-        {
-            // Laid down like photos on a table: each a little off the last.
-            var at = new Vector2(960 + (k % 2 == 0 ? -36 : 36), 636 - (k % 3) * 10);
-            var pict = UiKit.Image(group, "Pict" + (k + 1), "opening/picture_" + (k + 1), at, s_pictureSize);
-            pict.Transform.LocalEulerAngles = new Vector3(0, 0, k % 2 == 0 ? -2.2f : 1.8f);
-            pict.AddComponent(new AnimController { Graph = PictureGraph(sfx, pageTurn) });
-            pict.SetActive(false);
-            picts.Add(pict);
-        }
-
-        var myText = world.Create("MyText", canvas);
-        myText.AddComponent(new UiGroup());
-        var card = UiKit.Image(myText, "CaptionCard", null, s_captionCenter, new Vector2(1540, 196), Palette.Cream);
-        card.GetComponent<UiImage>()!.CornerRadius = 48;
-        var caption = UiKit.PlainLabel(myText, "CaptionText", "", s_captionCenter + new Vector2(-60, 0), new Vector2(1260, 160), 44,
-            Palette.Ink);
-        var continueBtn = UiKit.Image(myText, "ContinueBtn", null, s_captionCenter, new Vector2(1540, 196), Color32.Clear, takesHits: true);
-        var next = UiKit.Button(myText, "NextBtn", "ui/button_round", s_captionCenter + new Vector2(690, 0), new Vector2(136, 136), () => { }, KeyRole.Next);
-        UiKit.Icon(next, "NextIcon", "icon_next", 84);
-        var nextDialogue = myText.AddComponent(new NextDialogue { continueButton = continueBtn, NextButton = next });
-        myText.AddComponent(new AnimController { Graph = CaptionGraph() });
-        continueBtn.SetActive(false);
-        next.SetActive(false);
-        myText.SetActive(false);
-
         var music = SceneMusic.Create(world, "music_opening");
         var fade = FadeOverlay.Create(world);
-        var home = HomeIcon.Create(world, fade, new[] { music.Fade });
-
-        var script = canvas.AddComponent(new OpeningPictureStory
-        {
-            cardOpening = DialogueLibrary.Shared.Openings().ToList(),
-            Picts = picts,
-            sentence = caption.GetComponent<TextLabel>(),
-            WhichSceneGo = SceneIndex.HomeLivingRoom,
-            continueButton = continueBtn,
-            NextButton = next,
-            MyText = myText,
-            FadeInOutObject = fade.SceneObject,
-            ImagesGroup = groupAnim,
-            FadeInOut = fade,
-            Music = music.Source,
-        });
-        script.SoundSceneAnimation.Add(music.Fade);
-        var button = next.GetComponent<UiButton>()!;
-        button.RemoveAllListeners();
-        button.AddListener(script.NextSentence);
-        continueBtn.AddComponent(new UiButton { Target = continueBtn.GetComponent<UiImage>() }).AddListener(script.NextSentence);
-        _ = nextDialogue;
-        _ = home;
-    }
-
-    // Each picture settles in when shown, with the sound of a page.
-    private static AnimGraph PictureGraph(SoundSource sfx, AudioClip pageTurn)
-    {
-        var appear = new AnimClip("PictAppear", 0.7f)
-            .Alpha("", AnimEase.InOut, (0f, 0f), (0.5f, 1f))
-            .Scale("", AnimEase.InOut, (0f, new Vector3(1.06f, 1.06f, 1f)), (0.7f, Vector3.One))
-            .Event(0f, () =>
-            {
-                if (sfx.IsLive)
-                    sfx.PlayOneShot(pageTurn, 0.8f);
-            });
-        return AnimGraph.Create("Picture").State("Appear", appear);
-    }
-
-    // After the last caption the pile of pictures slides down and away.
-    private static AnimGraph GroupGraph()
-    {
-        var idle = new AnimClip("GroupIdle", 0f);
-        var down = new AnimClip("GroupDown", 1.6f)
-            .Position("", AnimEase.InOut, (0f, Vector3.Zero), (1.6f, new Vector3(0f, -1150f, 0f)));
-        return AnimGraph.Create("ImagesGroup")
-            .Flag("GroupImagesToDown", false)
-            .State("Idle", idle)
-            .State("Down", down)
-            .Transition("Idle", "Down").When("GroupImagesToDown", true);
-    }
-
-    // The caption rises in; the buttons come only once it is readable.
-    private static AnimGraph CaptionGraph()
-    {
-        static void Alpha(UiGroup g, float a) => g.Alpha = a;
-        var appear = new AnimClip("CaptionAppear", 0.9f)
-            .Event(0f, "HideNextBtn")
-            .Float<UiGroup>("", "alpha", Alpha, (0f, 0f), (0.6f, 1f))
-            .Position("", AnimEase.InOut, (0f, new Vector3(0f, -24f, 0f)), (0.6f, Vector3.Zero))
-            .Event(0.9f, "DisplayNextBtn");
-        return AnimGraph.Create("Caption").State("Appear", appear);
+        var pictures = Enumerable.Range(1, PictureCount).Select(k => "opening/picture_" + k).ToArray();
+        PictureStory.Create(world,
+            new PictureStory.Options("OpeningCanvas", pictures, DialogueLibrary.Shared.Openings(), SceneIndex.HomeLivingRoom),
+            fade, new[] { music.Fade }, music.Source);
+        HomeIcon.Create(world, fade, new[] { music.Fade });
     }
 }

@@ -8,9 +8,8 @@ using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.Scripting;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Shell;
-using TomAndLea.Game.Shell.Dialogue;
 
-namespace TomAndLea.Game.Scenes.OpeningAndHome.Opening;
+namespace TomAndLea.Game.Shell.Dialogue;
 
 /// <summary>
 /// A picture story: pictures appear one by one with a caption in the chosen language; after the last
