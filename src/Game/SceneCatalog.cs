@@ -11,6 +11,9 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.Town.CarRide;
+using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Game;
@@ -39,6 +42,9 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Cemetery] = new CemeteryBuilder(),
+        [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
+        [SceneIndex.Car] = new CarBuilder(),
+        [SceneIndex.City] = new CityBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

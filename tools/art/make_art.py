@@ -36,6 +36,7 @@ import pizza2_art  # noqa: E402
 import pizza_art  # noqa: E402
 import portraits_art  # noqa: E402
 import props_art  # noqa: E402
+import town_art  # noqa: E402
 import ui_art as ui  # noqa: E402
 
 
@@ -77,7 +78,8 @@ def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
-                   morning_art, garden_art, cemetery_art, farewell_art, flowershop_flowers, flowershop_people, flowershop_shop):
+                   morning_art, garden_art, cemetery_art, farewell_art, town_art, flowershop_flowers, flowershop_people,
+                   flowershop_shop):
         out += module.pictures()
     out += _opening()
     names = [n for n, _ in out]

@@ -72,6 +72,9 @@ public sealed class Stage
         return obj;
     }
 
+    /// <summary>A hint bubble with its tail at <paramref name="tailTip"/>, hidden until its zone shows it.</summary>
+    public SceneObject Hint(string name, Vector2 tailTip) => HintBubble.Create(this, name, tailTip);
+
     /// <summary>
     /// Makes a picture of the world tappable where it is drawn: a clear area of <paramref name="worldSize"/> (world
     /// units) centred <paramref name="offset"/> from the object, on a world canvas of its own (child

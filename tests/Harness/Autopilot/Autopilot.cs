@@ -9,7 +9,7 @@ namespace TomAndLea.Testing.Autopilot;
 
 /// <summary>
 /// Plays the game through its screen as a player would. It sees only what is drawn (<see cref="ScreenView"/>) and acts
-/// only with a finger: reads panels to their end, presses the action button when it shows, taps what the scene's plan
+/// only with a finger: reads panels to their end, presses the action button when it shows (once where it stays), taps what the scene's plan
 /// lists when it is seen and not covered, and walks by holding the on-screen arrows towards the plan's landmarks until
 /// the action button shows or the scene changes. When no landmark is in sight it keeps going the way it went. Memory
 /// games it plays by turning cards and remembering the faces it has seen.
@@ -42,6 +42,9 @@ public sealed class Autopilot
     private MemoryPlayer _memory = new();
     private Vector2 _stirCentre;
     private float _stirAngle;
+
+    // The action button was pressed where it shows now: a place that can be read again is not read forever.
+    private bool _actionUsed;
 
     /// <summary>A pilot for a booted game, playing the game's own plans.</summary>
     public Autopilot(GameHarness game)
@@ -104,6 +107,7 @@ public sealed class Autopilot
         _heading = 0;
         _answered.Clear();
         _memory = new MemoryPlayer();
+        _actionUsed = false;
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -113,10 +117,17 @@ public sealed class Autopilot
     private void Step(ScenePlan plan)
     {
         var view = _finger.Look();
+        if (!view.Shows(ActionButtonName))
+            _actionUsed = false;
         if (_tapCooldown <= 0f)
         {
-            if (TryTap(view, DialoguePanel.NextButtonName) || TryTap(view, ActionButtonName))
+            if (TryTap(view, DialoguePanel.NextButtonName))
                 return;
+            if (!_actionUsed && TryTap(view, ActionButtonName))
+            {
+                _actionUsed = true;
+                return;
+            }
             if (plan.Memory is { } memory && _memory.Next(view, memory) is { } card && TryTap(view, card))
             {
                 _tapCooldown = memory.LookSeconds;
@@ -209,8 +220,8 @@ public sealed class Autopilot
 
     private void Walk(ScenePlan plan, ScreenView view)
     {
-        // The action button is what walking was for.
-        if (view.Shows(ActionButtonName) || view.RectOf(plan.Player) is not { } player)
+        // The action button is what walking was for; once pressed, the walk goes on.
+        if ((view.Shows(ActionButtonName) && !_actionUsed) || view.RectOf(plan.Player) is not { } player)
         {
             Release();
             return;

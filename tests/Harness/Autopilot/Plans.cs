@@ -7,6 +7,7 @@ using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -135,6 +136,15 @@ public static class Plans
 
     /// <summary>The credits at the end of the story: the roll plays by itself and returns to the menu.</summary>
     public static readonly ScenePlan Credits = new(SceneIndex.Credits);
+    /// <summary>In front of the house: nothing to do but read the conversation.</summary>
+    public static readonly ScenePlan FrontOfHouse = new(SceneIndex.FrontOfHouse);
+    /// <summary>The car ride: nothing to do but read the conversation.</summary>
+    public static readonly ScenePlan Car = new(SceneIndex.Car);
+    /// <summary>
+    /// The city: right along the street, reading each place on the way. Arriving, the art wall comes first and leads
+    /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
+    /// </summary>
+    public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
 
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
@@ -150,6 +160,9 @@ public static class Plans
         [SceneIndex.Morning] = Morning,
         [SceneIndex.Cemetery] = Cemetery,
         [SceneIndex.Credits] = Credits,
+        [SceneIndex.FrontOfHouse] = FrontOfHouse,
+        [SceneIndex.Car] = Car,
+        [SceneIndex.City] = City,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -57,8 +57,8 @@ public sealed class GardenBedsBuilder : ISceneBuilder
         stage.Picture(FlowerBed, planted ? "garden/flower_bed_planted" : "garden/flower_bed", s_garden.At(2570f, 796f), Layers.Furniture);
         stage.Picture(Gate, "garden/gate", s_garden.At(3700f, 850f), Layers.Furniture);
 
-        var vegHint = HintBubble.Create(stage, VegetableHint, s_garden.At(1080f, 190f));
-        var flowerHint = HintBubble.Create(stage, FlowerHint, s_garden.At(2570f, 190f));
+        var vegHint = stage.Hint(VegetableHint, s_garden.At(1080f, 190f));
+        var flowerHint = stage.Hint(FlowerHint, s_garden.At(2570f, 190f));
         var vegZone = stage.Trigger(VegetableZone, new Vector2(VegetableBedX, FloorY + 2f), new Vector2(4f, 4f));
         var flowerZone = stage.Trigger(FlowerZone, new Vector2(FlowerBedX, FloorY + 2f), new Vector2(4f, 4f), shown: false);
         stage.Wall("LeftWall", new Vector2(s_garden.X(600f), 5f), new Vector2(0.4f, 10f));

@@ -66,8 +66,8 @@ public sealed class KitchenBuilder : ISceneBuilder
         var spot = Spot(stage);
         var light = Lights(stage, afterMeal);
 
-        var fridgeHint = HintBubble.Create(stage, FridgeHint, Place(1300f, 180f));
-        var clockHint = HintBubble.Create(stage, ClockHint, Place(2240f, 190f));
+        var fridgeHint = stage.Hint(FridgeHint, Place(1300f, 180f));
+        var clockHint = stage.Hint(ClockHint, Place(2240f, 190f));
         var fridgeZone = stage.Trigger(FridgeZone, new Vector2(s_room.X(1300f), FloorY + 2f), new Vector2(2.4f, 4f));
         var clockZone = stage.Trigger(ClockZone, new Vector2(s_room.X(2240f), FloorY + 2f), new Vector2(3.2f, 4f), shown: false);
         var transporter = stage.Exit(new Vector2(s_room.X(3650f), FloorY + 2.5f), new Vector2(1f, 5f));

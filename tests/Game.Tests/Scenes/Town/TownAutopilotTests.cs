@@ -1,0 +1,44 @@
+using TomAndLea.Game.Shell;
+using TomAndLea.Testing;
+using static TomAndLea.Game.Tests.Scenes.OpeningAndHome.HomeKitchenPlay;
+using static TomAndLea.Game.Tests.Scenes.Town.TownPlay;
+
+namespace TomAndLea.Game.Tests.Scenes.Town;
+
+/// <summary>The autopilot on the town outing, from a saved game on each leg of the loop.</summary>
+[Collection(GameCollection.Name)]
+public sealed class TownAutopilotTests
+{
+    private static string Trail(TomAndLea.Testing.Autopilot.Autopilot pilot) => string.Join(" → ", pilot.Visits);
+
+    [Fact]
+    public void From_the_house_front_by_car_into_the_city_and_up_to_the_gallery_door()
+    {
+        using var game = Boot(SceneIndex.FrontOfHouse, 0);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        Assert.True(pilot.PlayUntilScene(SceneIndex.ArtGallery, 120f), Trail(pilot));
+        Assert.Equal(new[] { SceneIndex.FrontOfHouse, SceneIndex.Car, SceneIndex.City, SceneIndex.ArtGallery }, pilot.Visits.Select(v => v.Scene));
+        Assert.Equal(1, game.GetInt(GameKeys.ArtStepInt));
+    }
+
+    [Fact]
+    public void Back_from_the_gallery_along_the_street_past_the_toys_and_the_woman_into_the_cinema()
+    {
+        using var game = Boot(SceneIndex.City, 2);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Cinema, 120f), Trail(pilot));
+        Assert.Equal(1, game.GetInt(GameKeys.ToysStepInt));
+        // The return, the toy shop once, the woman and the cinema wall.
+        Assert.Equal(4, Plays(game, "sounds/panel_open"));
+    }
+
+    [Fact]
+    public void Home_by_car_in_the_dark_to_the_house_front_and_on_to_the_party()
+    {
+        using var game = Boot(SceneIndex.Car, 2);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Party, 60f), Trail(pilot));
+        Assert.Equal(new[] { SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party }, pilot.Visits.Select(v => v.Scene));
+        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+    }
+}
