@@ -38,7 +38,7 @@ public sealed class PlayerMovement : SceneScript
         dirX = InputAxes.GetAxis("Horizontal") * moveSpeed;
         bool scripted = BigAnimator is { Enabled: true };
         _pose ??= new WalkPose(BodyAnimator, audiosrc);
-        _pose.Set(rb is null || rb.Velocity.X != 0f || scripted);
+        _pose.Value.Set(rb is null || rb.Velocity.X != 0f || scripted);
     }
 
     /// <inheritdoc />
