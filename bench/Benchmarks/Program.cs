@@ -67,6 +67,11 @@ public static class Program
             Console.WriteLine($"  scene {scene,2} {r.Name,-12} p50 {r.FrameP50Ms:0.0000} ms  p99 {r.FrameP99Ms:0.0000} ms  {r.AllocBytesPerFrame:0.#} B/frame  build {r.BuildColdMs:0.0} ms cold, {r.BuildWarmMs:0.0} ms warm");
         }
 
+        // The forest measured again while the hero runs and jumps, not only waiting at the tree.
+        var run = HeadlessSceneBench.Measure(SceneIndex.Forest, card, warm, measure, ForestRunScript.Start, "Forest run");
+        headless.Add(run);
+        Console.WriteLine($"  scene {run.Scene,2} {run.Name,-12} p50 {run.FrameP50Ms:0.0000} ms  p99 {run.FrameP99Ms:0.0000} ms  {run.AllocBytesPerFrame:0.#} B/frame");
+
         double? dragAlloc = DragBench.Measure(warm, measure);
         Console.WriteLine(dragAlloc is { } da
             ? $"  scene {SceneIndex.FlowerShop} with a flower dragged: {da:0.#} B/frame"

@@ -2,6 +2,10 @@ using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
 using TomAndLea.Game.Scenes.FlowerShop;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
+using TomAndLea.Game.Scenes.Forest.Cave;
+using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
@@ -37,6 +41,10 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
         [SceneIndex.FlowerShop] = new FlowerShopBuilder(),
+        [SceneIndex.Cave] = new CaveBuilder(),
+        [SceneIndex.Forest] = new ForestBuilder(),
+        [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
+        [SceneIndex.AfterForest] = new AfterForestBuilder(),
         [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
         [SceneIndex.GardenMission2] = new PlantingBuilder(),

@@ -1043,6 +1043,10 @@ EFFECTS = [
     ("voice_postman", "A friendly man calling 'hel-lo!' through the door", voice_postman, False, -3.0, None),
 ]
 
+# The forest journey's effects live in their own module.
+import forest_effects  # noqa: E402
+EFFECTS += forest_effects.EFFECTS
+
 # Walking loops, made from the single steps above: two steps a loop, one every STEP seconds,
 # the second a little softer so the walk does not sound mechanical.
 STEP = 0.45

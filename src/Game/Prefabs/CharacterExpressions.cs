@@ -3,7 +3,8 @@ using TomAndLea.Engine.Animation;
 namespace TomAndLea.Game.Prefabs;
 
 /// <summary>
-/// A walking character's face as a controller: "DoHappy" shows the happy eyes, "CloseEyes" closes them for good.
+/// A walking character's face as a controller: "DoHappy" shows the happy eyes, "CloseEyes" closes them for good,
+/// "Wood" screws them shut for as long as it is set (lifting something heavy).
 /// Scenes that only show and hide the eye overlays themselves leave it off.
 /// </summary>
 public static class CharacterExpressions
@@ -19,13 +20,18 @@ public static class CharacterExpressions
         var graph = AnimGraph.Create(character.Root.Name + "Head")
             .Flag("DoHappy")
             .Flag("CloseEyes")
+            .Flag("Wood")
             .State("Normal", normal)
             .State("Happy", glad)
             .State("EyesClosed", shut)
+            .State("Effort", new AnimClip("HeadEffort", 0f).Shown(happy, (0f, false)).Shown(closed, (0f, true)))
             .Transition("Normal", "EyesClosed").When("CloseEyes")
             .Transition("Happy", "EyesClosed").When("CloseEyes")
             .Transition("Normal", "Happy").When("DoHappy")
-            .Transition("Happy", "Normal").When("DoHappy", false);
+            .Transition("Happy", "Normal").When("DoHappy", false)
+            .Transition("Normal", "Effort").When("Wood")
+            .Transition("Happy", "Effort").When("Wood")
+            .Transition("Effort", "Normal").When("Wood", false);
         return character.Face.AddComponent(new AnimController { Graph = graph });
     }
 }

@@ -9,7 +9,8 @@ namespace TomAndLea.Game.Prefabs;
 
 /// <summary>
 /// The full-screen fade every scene has: it opens from black when the scene starts ("FadeIn") and
-/// closes to black when "FadeOut" is set, swallowing taps while it covers the screen.
+/// closes to black when "FadeOut" is set, swallowing taps while it covers the screen. A scene that puts a fall right
+/// behind it opens it again with "FadeIn" back on and "FadeOut" off.
 /// </summary>
 public static class FadeOverlay
 {
@@ -52,6 +53,7 @@ public static class FadeOverlay
             .Default("FadeIn")
             .Transition("FadeIn", "Clear").AfterClip()
             .Transition("FadeIn", "FadeOut").When("FadeOut", true)
-            .Transition("Clear", "FadeOut").When("FadeOut", true);
+            .Transition("Clear", "FadeOut").When("FadeOut", true)
+            .Transition("FadeOut", "FadeIn").When("FadeIn", true).When("FadeOut", false);
     }
 }

@@ -19,6 +19,7 @@ public sealed class Autopilot
     private const string ActionButtonName = "ActionBtn";
     private const string LeftArrowName = "LeftArrow";
     private const string RightArrowName = "RightArrow";
+    private const string JumpButton = "Jump";
 
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
@@ -34,11 +35,15 @@ public sealed class Autopilot
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
     private readonly Finger _finger;
+    private readonly ScriptedInput _input;
     private readonly List<SceneVisit> _visits = new();
     private readonly HashSet<PlanTap> _answered = new();
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
+    private int _jumpFrames;
+    private float _jumpCooldown;
+    private int _stumbled;
     private MemoryPlayer _memory = new();
     private Vector2 _stirCentre;
     private float _stirAngle;
@@ -62,6 +67,7 @@ public sealed class Autopilot
         _frame = frame;
         _plans = plans;
         _finger = new Finger(world, input, frame);
+        _input = input;
     }
 
     /// <summary>Every scene entered so far, in order, with its keys after its first frame.</summary>
@@ -152,6 +158,7 @@ public sealed class Autopilot
         }
         if (!Stir(plan, view))
             Walk(plan, view);
+        Jump(plan, view);
         Frame();
     }
 
@@ -176,6 +183,32 @@ public sealed class Autopilot
         _stirCentre = rect.Center;
         _stirAngle = 0f;
         return true;
+    }
+
+    // The jump key, pressed for a few frames as the next hurdle comes near; a hurdle let through on purpose counts as
+    // a stumble, and the pilot waits for the fall before it looks again.
+    private void Jump(ScenePlan plan, ScreenView view)
+    {
+        _jumpCooldown -= GameHarness.FrameTime;
+        _input.SetButton(JumpButton, _jumpFrames-- > 0);
+        if (plan.Hurdles.Count == 0 || _jumpCooldown > 0f || _finger.Holding != RightArrowName || view.RectOf(plan.Player) is not { } player)
+            return;
+        float nearest = float.MaxValue;
+        foreach (string hurdle in plan.Hurdles)
+        {
+            if (view.RectOf(hurdle) is { } rect && rect.Min.X - player.Center.X is > 0f and var ahead && ahead < nearest)
+                nearest = ahead;
+        }
+        if (nearest > plan.JumpReach)
+            return;
+        if (_stumbled < plan.Stumbles)
+        {
+            _stumbled++;
+            _jumpCooldown = 3f;
+            return;
+        }
+        _jumpFrames = 3;
+        _jumpCooldown = 0.3f;
     }
 
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.
@@ -265,6 +298,8 @@ public sealed class Autopilot
 
     private void Release()
     {
+        _input.SetButton(JumpButton, false);
+        _jumpFrames = 0;
         if (_finger.Holding is null)
             return;
         _finger.Lift();

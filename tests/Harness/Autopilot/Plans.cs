@@ -1,5 +1,9 @@
 using System.Numerics;
 using TomAndLea.Game.Scenes.FlowerShop;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
+using TomAndLea.Game.Scenes.Forest.Cave;
+using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
@@ -92,6 +96,44 @@ public static class Plans
         Drags = new[] { 1, 2 }.Select(b => new PlanDrag(FlowerShopNames.Bucket(b), FlowerShopNames.Guides(b), s_shopFlowers, s_bloom)).ToArray(),
     };
 
+    /// <summary>The cave: right to the television; once it shows the way, on right to the daylight at the way out.</summary>
+    public static readonly ScenePlan Cave = new(SceneIndex.Cave)
+    {
+        Goals = new[] { CaveNames.ExitGlow, PlanGoal.Right.WhileSeen(CaveNames.TvWay), CaveNames.Tv },
+        Heading = 1,
+    };
+
+    /// <summary>
+    /// The forest: right to the old tree; once the jump button shows, the run to the right, jumping the thorns, the
+    /// stumps, the monsters and the creek as they come near. The first thorns are run into on purpose: the hero comes
+    /// back at the first checkpoint and runs on.
+    /// </summary>
+    public static readonly ScenePlan Forest = new(SceneIndex.Forest)
+    {
+        Goals = new[] { PlanGoal.Right.WhileSeen(ForestNames.JumpButton), ForestNames.Tree },
+        Heading = 1,
+        Hurdles = ForestCourse.Thorns.Select(t => t.Name)
+            .Concat(ForestCourse.Stumps.Select(s => s.Name))
+            .Concat(new[] { ForestNames.PinkMonster, ForestNames.BlueMonster, ForestNames.CreekWater })
+            .ToArray(),
+        Stumbles = 1,
+    };
+
+    /// <summary>The garden as Madame: right along the path to the wagon (the flower bed on the way is used as it comes).</summary>
+    public static readonly ScenePlan GardenMadame = new(SceneIndex.GardenMadame)
+    {
+        Goals = new PlanGoal[] { GardenMadameNames.Wagon },
+        Heading = 1,
+        Player = GardenMadameNames.Madame,
+    };
+
+    /// <summary>After the forest: right over the love flower to the wood pile at the far end.</summary>
+    public static readonly ScenePlan AfterForest = new(SceneIndex.AfterForest)
+    {
+        Goals = new PlanGoal[] { AfterForestNames.WoodPile },
+        Heading = 1,
+    };
+
     /// <summary>
     /// The garden: coming in at the gate, left to the vegetable bed. Once its rows have their markers (back from the
     /// cards), right: to the flower bed, whose button shows on the way, or, when it is done, on through the gate.
@@ -154,6 +196,10 @@ public static class Plans
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
         [SceneIndex.FlowerShop] = FlowerShop,
+        [SceneIndex.Cave] = Cave,
+        [SceneIndex.Forest] = Forest,
+        [SceneIndex.GardenMadame] = GardenMadame,
+        [SceneIndex.AfterForest] = AfterForest,
         [SceneIndex.GardenMonsieur] = GardenMonsieur,
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
