@@ -23,12 +23,13 @@ import bew_art  # noqa: E402
 import cemetery_art  # noqa: E402
 import character_art as ch  # noqa: E402
 import credits_art  # noqa: E402
+import epilogue_art  # noqa: E402
+import farewell_art  # noqa: E402
 import flowershop_flowers  # noqa: E402
 import flowershop_people  # noqa: E402
 import flowershop_shop  # noqa: E402
 import forest_art  # noqa: E402
 import garden_art  # noqa: E402
-import farewell_art  # noqa: E402
 import home1_art  # noqa: E402
 import home_art  # noqa: E402
 import menu_art as menu  # noqa: E402
@@ -79,7 +80,7 @@ def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
-                   forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, flowershop_flowers,
+                   forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art, flowershop_flowers,
                    flowershop_people, flowershop_shop):
         out += module.pictures()
     out += _opening()

@@ -173,6 +173,9 @@ public static class Plans
         Stir = MorningNames.Knob,
     };
 
+    /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
+    public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
+
     /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
     public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
 
@@ -204,6 +207,7 @@ public static class Plans
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
+        [SceneIndex.AfterEnding] = AfterEnding,
         [SceneIndex.Cemetery] = Cemetery,
         [SceneIndex.Credits] = Credits,
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
