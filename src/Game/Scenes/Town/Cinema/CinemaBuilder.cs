@@ -21,7 +21,7 @@ public sealed class CinemaBuilder : ISceneBuilder
     public const float LeftSeatX = 450f, LeaX = 790f, TomX = 1120f, RightSeatX = 1470f, SeatY = 250f;
 
     /// <summary>Tom's waving arm, at his shoulder, from his seat's point (art units, y up).</summary>
-    public static readonly Vector2 ShoulderFromSeat = new(112f, 330f);
+    public static readonly Vector2 ShoulderFromSeat = new(110f, 290f);
 
     /// <inheritdoc />
     public void Build(World world)
@@ -64,7 +64,7 @@ public sealed class CinemaBuilder : ISceneBuilder
             ManFront = bodyAnim,
             AudioSrc1 = effects1,
             HmmSound = sounds.HmmSound,
-        }), new DialoguePanelOptions { StartShown = true });
+        }));
 
         var soundFades = new[] { music.Fade, hall.Fade };
         stage.Group("Cinema").AddComponent(new CinemaManager

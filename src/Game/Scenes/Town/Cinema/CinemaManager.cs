@@ -44,6 +44,8 @@ public sealed class CinemaManager : SceneScript
         PrefStore.SetInt(GameKeys.Partie, 0);
         PrefStore.SetInt(GameKeys.IndexD, 0);
         CloseDialoguePanelCinema.ClosePanelInt = 0;
+        // The first conversation is up from the start, read from "indexD" once it is 0 again.
+        Refs.DialoguePanel.SetActive(true);
         StartSequence(ManVoice(), "ManVoice");
         var head = Refs.ManHead;
         _watch = new CounterSteps()
