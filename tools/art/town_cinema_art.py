@@ -191,7 +191,7 @@ def _moustache(cx, cy, s):
 
 
 # Tom's head in his frame.
-TOM_HX, TOM_HY = TOM_W / 2, 150
+TOM_HX, TOM_HY = TOM_W / 2, 168
 
 
 def _torso(d, kind, w, h, coat, coat_line, shoulder_y, collar=None, shawl=None):
@@ -259,7 +259,7 @@ def tom_arm():
     return d
 
 
-LEA_HX, LEA_HY = LEA_W / 2, 170
+LEA_HX, LEA_HY = LEA_W / 2, 188
 
 
 def _glasses(cx, cy, s):
@@ -294,7 +294,7 @@ def lea_eyes_happy():
 def spectator(side):
     """The two who come in: on the right a gentleman in a bowler hat, on the left a lady in a beret."""
     d = Doc(GUEST_W, GUEST_H)
-    cx, cy, s = GUEST_W / 2, 170, 1.05
+    cx, cy, s = GUEST_W / 2, 188, 1.05
     if side == "right":
         torso = _torso(d, side, GUEST_W, GUEST_H, BLUE_COAT, BLUE_COAT[1], 270, collar=("#FFFFFF", "#C9CCD6"))
         head = _head_base(d, cx, cy, s, "bowler") + _eyes(cx, cy, s) + _brows(cx, cy, s, "#5A4A3A")
