@@ -81,7 +81,7 @@ public static class CinemaGraphs
     /// <summary>A spectator shown at <paramref name="seat"/> comes along the row from <paramref name="aisle"/> and sits down.</summary>
     public static AnimGraph ComeIn(string name, Vector3 aisle, Vector3 seat)
     {
-        var standing = new Vector3(0f, Units.World(40f), 0f);
+        var standing = new Vector3(0f, Units.World(20f), 0f);
         var come = new AnimClip(name + "ComesIn", ComeInSeconds)
             .Position("", AnimEase.InOut, (0f, aisle + standing), (ComeInSeconds - 0.4f, seat + standing), (ComeInSeconds, seat));
         var sit = new AnimClip(name + "Sits", 0f).Position("", (0f, seat));
