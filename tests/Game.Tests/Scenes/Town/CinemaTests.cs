@@ -246,6 +246,19 @@ public sealed class CinemaTests
     }
 
     [Fact]
+    public void With_music_switched_off_the_film_still_takes_the_source_but_stays_silent()
+    {
+        using var game = Boot(SceneIndex.Cinema, 0, store => store.SetInt(GameKeys.MusicStop, 1));
+        ReadFirst(game, 6);
+        game.Frames(2);
+        var movie = game.Get<SoundSource>("Music");
+        Assert.Equal("music/music_film", movie.Clip?.Name);
+        Assert.False(movie.IsPlaying);
+        Assert.Equal(0, Plays(game, "music/music_film"));
+        Assert.Equal(0, Plays(game, "music/music_cinema"));
+    }
+
+    [Fact]
     public void Twice_the_picture_shakes_three_seconds_after_a_close_tom_grunts_and_leas_eyes_light_up_then_he_waves()
     {
         using var game = Start();

@@ -88,8 +88,9 @@ public sealed class CinemaManager : SceneScript
             }, then: 10)
             .On(11, () =>
             {
+                // The film's music takes over the scene music's source, from its start, unless music is switched off.
                 Refs.MovieSound.Clip = Refs.Sounds.MovieCenterMusic;
-                Refs.MovieSound.Play();
+                SoundStopManager.MusicVoid(Refs.MovieSound);
                 StartSequence(VibrateCamera(3f), "VibrateCamera");
                 Panel(4.5f);
             }, then: 12)
