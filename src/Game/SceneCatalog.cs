@@ -18,6 +18,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
+using TomAndLea.Game.Scenes.Town.Cinema;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
@@ -57,6 +58,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.City] = new CityBuilder(),
+        [SceneIndex.Cinema] = new CinemaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

@@ -211,6 +211,8 @@ public static class Plans
     /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
     /// </summary>
     public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
+    /// <summary>The cinema: nothing to do but read each conversation as it comes up, until the film is over.</summary>
+    public static readonly ScenePlan Cinema = new(SceneIndex.Cinema);
 
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
@@ -235,6 +237,7 @@ public static class Plans
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
+        [SceneIndex.Cinema] = Cinema,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
