@@ -12,7 +12,7 @@ import math
 from homekit import *  # noqa: F401,F403
 import garden_art
 import town_art
-from garden_art import STONE, STONE_DARK
+from garden_art import H, STONE, STONE_DARK, W
 
 GROUND = 10
 
@@ -61,6 +61,10 @@ def _pole(w, x, top):
 def party_wide():
     """The garden of scenes 7-9 dressed for the party."""
     w = garden_art.garden_wide()
+    # Evening: a warm glow over the sky and a soft dusk over the lawn, so the lights shine.
+    dusk = w.linear("pdusk", [(0, "#E9806A", 0.5), (0.5, "#F2B07A", 0.35), (0.8, "#8A6A9A", 0.18), (1, "#4A3A6A", 0.22)],
+                    x1=0, y1=0, x2=0, y2=1080, units="userSpaceOnUse")
+    w.add(0, W, rect(0, 0, W, H, fill=dusk))
     _pole(w, 2760, 420)
     _pole(w, 3540, 400)
     _garland(w, 540, 330, 1560, 400, 70, 14, 0)
@@ -125,6 +129,10 @@ def _guitar(d, cx, s, hy, shoulder, hip, feet):
     for k, (nx, ny) in enumerate(((cx + 104 * s, hy + 10 * s), (cx + 136 * s, hy - 30 * s))):
         d.add(circle(nx, ny, 9 * s, fill=LAVENDER_DARK), path(f"M{nx + 8 * s},{ny} L{nx + 8 * s},{ny - 36 * s} L{nx + 22 * s},{ny - 28 * s}",
                                                             **line_style(LAVENDER_DARK, 4 * s)))
+
+
+def singer_portrait():
+    return town_art.portrait("singer", ("#E0708A", "#A9465E"), ("#6B4A34", "#3E2A1E"), "bald", hat="beret")
 
 
 def singer():
@@ -226,6 +234,7 @@ def pictures():
     out += [
         ("party/juice_stand", juice_stand()),
         ("party/singer", singer()),
+        ("characters/singer_portrait", singer_portrait()),
         ("party/wagon", wagon()),
         ("party/table", table()),
         ("party/cake", cake()),
