@@ -11,6 +11,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Finale.Party;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -167,6 +168,12 @@ public static class Plans
     /// </summary>
     public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
 
+    /// <summary>
+    /// The party: right through the garden, a glass at the juice stand, the singer and the wagon on the way, then the
+    /// table, where the rest reads itself.
+    /// </summary>
+    public static readonly ScenePlan Party = new(SceneIndex.Party) { Heading = 1, Player = PartyNames.Tom };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -188,6 +195,7 @@ public static class Plans
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
+        [SceneIndex.Party] = Party,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
