@@ -54,20 +54,21 @@ public sealed class PartyBuilder : ISceneBuilder
         Zone(stage, WagonCol, WagonX, 2.4f, part1);
         var juiceHint = stage.Hint(JuiceHint, s_garden.At(1150f, 230f));
 
-        stage.Picture(Table, "party/table", s_garden.At(3180f, 850f), Layers.Furniture, order: 5);
+        stage.Picture(Table, "party/table", s_garden.At(3180f, 930f), Layers.Furniture, order: 5);
         var tableZone = Zone(stage, TableCol, X(3000f), 3f);
         var tableHint = stage.Hint(TableHint, s_garden.At(3000f, 230f));
-        var manChair = stage.Picture(ManChair, "pizza/monsieur_seated", s_garden.At(2960f, 800f), Layers.Furniture, order: 2, shown: false);
-        var womenChair = stage.Picture(WomenChair, "pizza/madame_seated", s_garden.At(3400f, 800f), Layers.Furniture, order: 2, shown: false);
+        var manChair = stage.Picture(ManChair, "pizza/monsieur_seated", s_garden.At(2960f, 870f), Layers.Furniture, order: 2, shown: false);
+        var womenChair = stage.Picture(WomenChair, "pizza/madame_seated", s_garden.At(3400f, 870f), Layers.Furniture, order: 2, shown: false);
         manChair.Transform.LocalScale = womenChair.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         var chairEyes = stage.Part(ChairHappyEyes, "pizza/madame_seated_happy", womenChair, Layers.Furniture, order: 3);
         chairEyes.SetActive(false);
-        var cake = stage.Picture(Cake, "party/cake", s_garden.At(3060f, 660f), Layers.Furniture, order: 6, shown: false);
-        var heartPlace = stage.Group("LoveHeartPlace", s_garden.At(3180f, 430f));
+        var cake = stage.Picture(Cake, "party/cake", s_garden.At(3180f, 732f), Layers.Furniture, order: 6, shown: false);
+        var heartPlace = stage.Group("LoveHeartPlace", s_garden.At(3180f, 420f));
+        heartPlace.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         var heart = stage.Part(LoveHeart, "party/heart", heartPlace, Layers.Front);
         heart.AddComponent(new AnimController { Graph = PartyGraphs.LoveHeart() });
         heart.SetActive(false);
-        var tableView = stage.Group("TableView", new Vector2(X(3180f) - PartyManager.TableCameraAt.X, RoomFrame.Y(560f)));
+        var tableView = stage.Group("TableView", new Vector2(X(3180f) - PartyManager.TableCameraAt.X, RoomFrame.Y(590f)));
 
         stage.Wall("LeftWall", new Vector2(X(580f), 5f), new Vector2(0.4f, 10f));
         stage.Wall("RightWall", new Vector2(X(3560f), 5f), new Vector2(0.4f, 10f));
