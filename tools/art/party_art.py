@@ -1,8 +1,8 @@
-"""The garden party (scene 20): the couple's garden of scenes 7-9, drawn by garden_art, with strings of lights
-over it, and the party's own pictures: the juice stand, the singer, the flower wagon, the table for two, the cake
+"""The garden party (scene 20): the couple's garden, drawn by garden_art in its evening light, with strings of
+lights over it, and the party's own pictures: the juice stand, the singer, the flower wagon, the table for two, the cake
 and the heart. Everything here is named party/...
 
-The garden keeps its places (garden coordinates, the path at y 842): the juice stand where the vegetable bed was
+The garden keeps its places (garden coordinates, the path at y 842): the juice stand in the vegetable bed's place
 (x 1150), the singer under the apple tree (x 1560), the wagon by the lavender (x 2470) and the table near the far
 corner (x 3180). Every standing picture has its ground line GROUND units above its bottom edge.
 """
@@ -12,7 +12,7 @@ import math
 from homekit import *  # noqa: F401,F403
 import garden_art
 import town_art
-from garden_art import H, STONE, STONE_DARK, W
+from garden_art import STONE, STONE_DARK
 
 GROUND = 10
 
@@ -60,11 +60,8 @@ def _pole(w, x, top):
 
 def party_wide():
     """The garden of scenes 7-9 dressed for the party."""
-    w = garden_art.garden_wide()
-    # Evening: a warm glow over the sky and a soft dusk over the lawn, so the lights shine.
-    dusk = w.linear("pdusk", [(0, "#E9806A", 0.5), (0.5, "#F2B07A", 0.35), (0.8, "#8A6A9A", 0.18), (1, "#4A3A6A", 0.22)],
-                    x1=0, y1=0, x2=0, y2=1080, units="userSpaceOnUse")
-    w.add(0, W, rect(0, 0, W, H, fill=dusk))
+    # The evening light the garden has while Madame waits, the kitchen window lit.
+    w = garden_art.garden_wide(garden_art.DUSK)
     _pole(w, 2760, 420)
     _pole(w, 3540, 400)
     _garland(w, 540, 330, 1560, 400, 70, 14, 0)

@@ -7,25 +7,24 @@ using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Prefabs;
+using TomAndLea.Game.Scenes.Garden;
 using TomAndLea.Game.Shell.Controls;
 using static TomAndLea.Game.Scenes.Finale.Party.PartyNames;
 
 namespace TomAndLea.Game.Scenes.Finale.Party;
 
 /// <summary>
-/// Scene 20, "Party": the couple's garden, two screens wide, under strings of lights. Left to right: the back door
+/// Scene 20, "Party": the couple's garden of an evening (<see cref="GardenPlace"/>), under strings of lights. Left to right: the back door
 /// they come out of, the juice stand, the singer under the apple tree, the flower wagon by the lavender, and the table
 /// for two near the far corner. Tom walks, Lea follows; at the table they sit and the camera comes close.
 /// </summary>
 public sealed class PartyBuilder : ISceneBuilder
 {
-    /// <summary>The garden is two screen-wide tiles.</summary>
-    public const float GardenWidth = 2 * 1920f / Units.ArtPerWorld;
+    private const GardenPlace.Light Evening = GardenPlace.Light.Dusk;
 
-    private static readonly RoomFrame s_garden = new(0f);
+    private static readonly RoomFrame s_garden = GardenPlace.Room;
 
-    /// <summary>World y of the path the characters walk on.</summary>
-    public static readonly float FloorY = RoomFrame.Y(842f);
+    private static float FloorY => GardenPlace.FloorY;
 
     /// <summary>World x of a place in the garden, from the art's x across the two tiles.</summary>
     public static float X(float svgX) => s_garden.X(svgX);
@@ -44,17 +43,18 @@ public sealed class PartyBuilder : ISceneBuilder
             stage.Picture("Garden" + (k + 1), "party/garden_" + (k + 1), new Vector2(X(k * 1920f), 0f), Layers.Room);
 
         var part1 = stage.Group(ObjectsPart1);
-        stage.Picture(JuiceStand, "party/juice_stand", s_garden.At(1150f, 836f), Layers.Furniture, part1);
-        var singer = stage.Picture(Singer, "party/singer", s_garden.At(1640f, 848f), Layers.Furniture, part1);
+        GardenPlace.Thing(stage, GardenPlace.Gate, "garden/gate", s_garden.At(3700f, 850f), Evening);
+        GardenPlace.Thing(stage, JuiceStand, "party/juice_stand", s_garden.At(1150f, 836f), Evening, parent: part1);
+        var singer = GardenPlace.Thing(stage, Singer, "party/singer", s_garden.At(1640f, 848f), Evening, parent: part1);
         // He plays towards the house, where they come from.
         singer.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        stage.Picture(Wagon, "party/wagon", s_garden.At(2470f, 840f), Layers.Furniture, part1);
+        GardenPlace.Thing(stage, Wagon, "party/wagon", s_garden.At(2470f, 840f), Evening, parent: part1);
         var juiceZone = Zone(stage, JuiceCol, JuiceX, 2.4f, part1);
         Zone(stage, SingerCol, SingerX, 2f, part1);
         Zone(stage, WagonCol, WagonX, 2.4f, part1);
         var juiceHint = stage.Hint(JuiceHint, s_garden.At(1150f, 230f));
 
-        stage.Picture(Table, "party/table", s_garden.At(3180f, 930f), Layers.Furniture, order: 5);
+        GardenPlace.Thing(stage, Table, "party/table", s_garden.At(3180f, 930f), Evening, order: 5);
         var tableZone = Zone(stage, TableCol, X(3000f), 3f);
         var tableHint = stage.Hint(TableHint, s_garden.At(3000f, 230f));
         var manChair = stage.Picture(ManChair, "pizza/monsieur_seated", s_garden.At(2960f, 870f), Layers.Furniture, order: 2, shown: false);
@@ -99,7 +99,7 @@ public sealed class PartyBuilder : ISceneBuilder
         var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelPartyGarden { DialogueBox1 = p, Arrows = arrows }));
         var soundFades = new[] { music.Fade, singerSong.Fade, SceneMusic.AddFade(birds, 0.3f) };
         // Last but the manager, so it settles on Tom where he comes out.
-        var camera = stage.FollowCamera(tom.Root, 0f, GardenWidth, TomArrives);
+        var camera = stage.FollowCamera(tom.Root, 0f, GardenPlace.Width, TomArrives);
 
         manager = tom.Root.AddComponent(new PartyManager
         {
