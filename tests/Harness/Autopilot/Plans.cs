@@ -13,6 +13,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Finale.Party;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -214,6 +215,12 @@ public static class Plans
     /// <summary>The cinema: nothing to do but read each conversation as it comes up, until the film is over.</summary>
     public static readonly ScenePlan Cinema = new(SceneIndex.Cinema);
 
+    /// <summary>
+    /// The party: right through the garden, a glass at the juice stand, the singer and the wagon on the way, then the
+    /// table, where the rest reads itself.
+    /// </summary>
+    public static readonly ScenePlan Party = new(SceneIndex.Party) { Heading = 1, Player = PartyNames.Tom };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -238,6 +245,7 @@ public static class Plans
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
         [SceneIndex.Cinema] = Cinema,
+        [SceneIndex.Party] = Party,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
