@@ -412,6 +412,13 @@ def dream_clouds():
     return _svg(960, 540, d, o)
 
 
+def veil():
+    """The dream's haze: white, thin in the middle where the figures stand, thick at the edges."""
+    OUT['on'] = False
+    d = [rad('haze', [(0, '#FFFFFF', 0.28), (0.5, '#FFFFFF', 0.45), (1, '#FFFFFF', 1)], r=0.75)]
+    return _svg(960, 540, d, [R(0, 0, 960, 540, 'url(#haze)')])
+
+
 def dream_vignette():
     OUT['on'] = False
     d = [rad('sepia', [(0, '#F4E3C9', 0), (0.55, '#F4E3C9', 0), (1, '#C9A27A', 0.75)])]
@@ -467,5 +474,6 @@ def pictures():
            ("ending/part5", part5()), ("ending/part6", part6())]
     out += figures()
     out += [("ending/motes", motes()), ("ending/dream_clouds", dream_clouds()), ("ending/dream_vignette", dream_vignette()),
+            ("ending/veil", veil()),
             ("ending/faille", faille()), ("ending/car_accident", car_accident()), ("ending/tap_button", tap_button())]
     return out

@@ -121,7 +121,7 @@ public sealed class EndingBuilder : ISceneBuilder
 
         // The dream over every tableau: the veil, the two effects, the motes.
         var dream = UiKit.Canvas(world, "DreamCanvas", sortOrder: 500);
-        var veil = UiKit.Image(dream, FlouGaussianObject, null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height),
+        var veil = UiKit.Image(dream, FlouGaussianObject, "ending/veil", VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height),
             new Color32(255, 255, 255, 0)).GetComponent<UiImage>()!;
         var motes = UiKit.Image(dream, NormaleParticles, "ending/motes", VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height));
         motes.AddComponent(new AnimController { Graph = EndingGraphs.Motes(motes.Transform.LocalPosition) });
