@@ -16,6 +16,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
@@ -51,6 +52,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Ending] = new EndingBuilder(),
         [SceneIndex.AfterEnding] = new AfterEndingBuilder(),
+        [SceneIndex.Village] = new VillageBuilder(),
         [SceneIndex.Cemetery] = new CemeteryBuilder(),
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),

@@ -70,6 +70,14 @@ public sealed class TourDirector
         var keys = _plan.Keys;
         while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
             game.World.Keys.Press(keys[_key++].Key);
+        float axis = 0f;
+        foreach (var (direction, from, to) in _plan.Walks)
+        {
+            if (seconds >= from && seconds < to)
+                axis = direction;
+        }
+        if (_plan.Walks.Count > 0)
+            Engine.Input.InputAxes.SetAxis("Horizontal", axis);
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {

@@ -38,6 +38,7 @@ import portraits_art  # noqa: E402
 import props_art  # noqa: E402
 import town_art  # noqa: E402
 import ui_art as ui  # noqa: E402
+import village_art  # noqa: E402
 
 
 def _people_menu_ui():
@@ -78,7 +79,7 @@ def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
-                   forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art,
+                   forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art, village_art,
                    ending_art):
         out += module.pictures()
     out += _opening()

@@ -224,6 +224,14 @@ def murmur_child(sr, rng):
                  breath=[(0.0, 0.35), (0.03, 0.0)], formant_scale=1.3, breathiness=0.06)
 
 
+def murmur_monsieur_startled(sr, rng):
+    # A sharp breath in, then a high "oh!" that sinks as the fright passes.
+    return voice(sr, rng, 0.5, pitch=[(0, 150), (0.06, 196), (0.22, 178), (0.5, 118)],
+                 vowels=[(0.0, "o"), (0.2, "o"), (0.5, "oo")],
+                 amp=[(0, 0), (0.03, 0.0), (0.06, 1.0), (0.22, 0.75), (0.5, 0.0)],
+                 breath=[(0.0, 0.9), (0.05, 0.3), (0.1, 0.0)], vibrato=(7.0, 0.02))
+
+
 def murmur_grandson_yay(sr, rng):
     return voice(sr, rng, 0.62, pitch=[(0, 300), (0.1, 390), (0.35, 430), (0.62, 360)],
                  vowels=[(0.0, "i"), (0.08, "a"), (0.45, "a"), (0.62, "i")],
@@ -980,6 +988,7 @@ EFFECTS = [
     ("murmur_madame_oh", "Madame, pleasantly surprised 'oh'", murmur_madame_oh, False, -3.0, None),
     ("murmur_bew", "Bew, a small delighted two-note chirp", murmur_bew, False, -3.0, None),
     ("murmur_child", "A boy's happy 'oh!' (about 300 Hz)", murmur_child, False, -3.0, None),
+    ("murmur_monsieur_startled", "Monsieur, startled gasp and a high 'oh!'", murmur_monsieur_startled, False, -3.0, None),
     ("murmur_grandson_yay", "The grandson's glad 'yay!' (about 400 Hz)", murmur_grandson_yay, False, -3.0, None),
     ("murmur_grandson_groan", "The grandson's sad, falling 'ohh...'", murmur_grandson_groan, False, -3.0, None),
     ("breath_sleep", "An old man's slow breathing as he dozes (loopable)", breath_sleep, True, -9.0, -26.0),

@@ -34,6 +34,7 @@ public sealed class Autopilot
     private readonly Finger _finger;
     private readonly ScriptedInput _input;
     private readonly List<SceneVisit> _visits = new();
+    private readonly HashSet<string> _actedAt = new(StringComparer.Ordinal);
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
@@ -108,6 +109,7 @@ public sealed class Autopilot
         _lastScene = scene;
         Release();
         _heading = 0;
+        _actedAt.Clear();
         _memory = new MemoryPlayer();
         _actionUsed = false;
         _tappedOnce.Clear();
@@ -126,9 +128,11 @@ public sealed class Autopilot
         {
             if (TryTap(view, DialoguePanel.NextButtonName))
                 return;
-            if (!_actionUsed && TryTap(view, ActionButtonName))
+            if (!_actionUsed && WantsAction(plan, view, out var place) && TryTap(view, ActionButtonName))
             {
                 _actionUsed = true;
+                if (place is not null)
+                    _actedAt.Add(place);
                 return;
             }
             if (plan.Memory is { } memory && _memory.Next(view, memory) is { } card && TryTap(view, card))
@@ -221,8 +225,8 @@ public sealed class Autopilot
 
     private void Walk(ScenePlan plan, ScreenView view)
     {
-        // The action button is what walking was for; once pressed, the walk goes on.
-        if ((view.Shows(ActionButtonName) && !_actionUsed) || view.RectOf(plan.Player) is not { } player)
+        // The action button is what walking was for, where the plan acts; once pressed, the walk goes on.
+        if ((view.Shows(ActionButtonName) && !_actionUsed && WantsAction(plan, view, out _)) || view.RectOf(plan.Player) is not { } player)
         {
             Release();
             return;
@@ -252,6 +256,8 @@ public sealed class Autopilot
         {
             if (goal.When is not null && !view.Shows(goal.When))
                 continue;
+            if (goal.After is not null && !_actedAt.Contains(goal.After))
+                continue;
             if (goal.Landmark is null)
                 return _heading = goal.Way;
             if (view.RectOf(goal.Landmark) is not { } landmark)
@@ -262,6 +268,27 @@ public sealed class Autopilot
             return _heading = Math.Sign(dx);
         }
         return _heading != 0 ? _heading : plan.Heading;
+    }
+
+    // Whether pressing the action button now is what the plan wants, and at which of its places.
+    private bool WantsAction(ScenePlan plan, ScreenView view, out string? place)
+    {
+        place = null;
+        if (plan.ActAt.Count == 0)
+            return true;
+        if (view.RectOf(plan.Player) is not { } player)
+            return false;
+        foreach (var candidate in plan.ActAt)
+        {
+            if (_actedAt.Contains(candidate) || view.RectOf(candidate) is not { } seen)
+                continue;
+            if (MathF.Abs(seen.Center.X - player.Center.X) <= plan.ActReach)
+            {
+                place = candidate;
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Release()

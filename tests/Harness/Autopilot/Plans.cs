@@ -11,6 +11,7 @@ using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Shell;
 
@@ -150,6 +151,26 @@ public static class Plans
         Stir = MorningNames.Knob,
     };
 
+    /// <summary>
+    /// The village street. First walk: right to the seedling wagon, then back left to the garden gate once it stands
+    /// open. Invitation visit: to the birds at the post box, the invitation's button, then right after the envelope
+    /// (its picture in the corner) to the cave. Back from the garden: to the flower shop's door.
+    /// </summary>
+    public static readonly ScenePlan Village = new(SceneIndex.Village)
+    {
+        Taps = new PlanTap[] { VillageNames.InvitationNext },
+        ActAt = new[] { VillageNames.WagonMark, VillageNames.PostalMark, VillageNames.FlowersMark },
+        Goals = new[]
+        {
+            VillageNames.GardenGateOpen,
+            PlanGoal.Left.AfterActingAt(VillageNames.WagonMark),
+            VillageNames.PostBoxBird,
+            PlanGoal.Right.WhileSeen(VillageNames.EnvelopeBig),
+            VillageNames.FlowerShopDoor,
+        },
+        Heading = 1,
+    };
+
     /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
     public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
 
@@ -191,6 +212,7 @@ public static class Plans
         [SceneIndex.Morning] = Morning,
         [SceneIndex.Ending] = Ending,
         [SceneIndex.AfterEnding] = AfterEnding,
+        [SceneIndex.Village] = Village,
         [SceneIndex.Cemetery] = Cemetery,
         [SceneIndex.Credits] = Credits,
         [SceneIndex.FrontOfHouse] = FrontOfHouse,

@@ -21,6 +21,16 @@ public sealed record ScenePlan(int Scene)
 
     /// <summary>The scene's memory games, played by turning cards, or null.</summary>
     public MemoryPlan? Memory { get; init; }
+
+    /// <summary>
+    /// Where the action button is pressed: the marks or things (seen near the player) worth acting on, each once per
+    /// visit, as a player who has read a place does not read it again. Empty: whenever the button shows.
+    /// </summary>
+    public IReadOnlyList<string> ActAt { get; init; } = Array.Empty<string>();
+
+    /// <summary>How near the player (virtual units along x) something of <see cref="ActAt"/> must be seen to act on it.</summary>
+    public float ActReach { get; init; } = 240f;
+
     /// <summary>
     /// Things to jump over or onto while running right (objects by name, as seen on the screen): when the nearest one
     /// ahead comes within <see cref="JumpReach"/> of the player's middle, the pilot presses the jump key, its other hand
