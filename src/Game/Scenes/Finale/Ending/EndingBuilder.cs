@@ -126,8 +126,9 @@ public sealed class EndingBuilder : ISceneBuilder
         var motes = UiKit.Image(dream, NormaleParticles, "ending/motes", VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height));
         motes.AddComponent(new AnimController { Graph = EndingGraphs.Motes(motes.Transform.LocalPosition) });
         motes.SetActive(false);
-        var dream1 = DreamEffect(dream, DreamEffect1, "ending/dream_clouds", 0.9f);
-        var dream2 = DreamEffect(dream, DreamEffect2, "ending/dream_vignette", 1f);
+        // The sepia edge stays from the summer evening on, under the clouds of each later change: both kept light.
+        var dream1 = DreamEffect(dream, DreamEffect1, "ending/dream_clouds", 0.6f);
+        var dream2 = DreamEffect(dream, DreamEffect2, "ending/dream_vignette", 0.5f);
 
         var captions = new SceneObject[6];
         for (int i = 0; i < captions.Length; i++)
