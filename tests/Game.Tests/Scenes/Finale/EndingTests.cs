@@ -291,6 +291,43 @@ public sealed class EndingTests
         Time.TimeScale = 1f;
     }
 
+    [Fact]
+    public void A_slowed_game_stretches_the_last_change_its_caption_and_the_panel_three_seconds_after_it()
+    {
+        using var game = Boot();
+        Read(game, 10);
+        // The change to the roadside from here at half speed: caption at 2 s, tableau at 4 s, panel 6 s later.
+        Time.TimeScale = 0.5f;
+        game.Seconds(1.9f);
+        Assert.False(game.IsShown(Caption(5)));
+        game.Seconds(0.2f);
+        Assert.True(game.IsShown(Caption(5)));
+        game.Seconds(1.8f);
+        Assert.Equal(0, Tableau(game));
+        game.Seconds(0.2f);
+        Assert.Equal(6, Tableau(game));
+        game.Seconds(5.8f);
+        Assert.False(game.IsShown("DialoguePanel"));
+        game.Seconds(0.2f);
+        Assert.True(game.IsShown("DialoguePanel"));
+        Time.TimeScale = 1f;
+    }
+
+    [Fact]
+    public void Going_home_in_the_middle_of_the_speed_game_leaves_the_menu_at_normal_speed()
+    {
+        using var game = Boot();
+        ReadAll(game);
+        game.Seconds(0.8f);
+        Assert.True(Time.TimeScale < 1f);
+        game.Tap("HomeBtn");
+        Assert.True(game.RunUntil(() => game.IsShown("YesBtn"), 2f));
+        game.Tap("YesBtn");
+        Assert.True(game.RunUntilScene(SceneIndex.MainMenu, 5f));
+        game.Frame();
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(4, 5)]

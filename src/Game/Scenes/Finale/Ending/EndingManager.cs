@@ -37,6 +37,7 @@ public sealed class EndingManager : SceneScript
     };
 
     private readonly List<(Func<bool> When, Action Act)> _watch = new();
+    private bool _toEpilogue;
 
     /// <summary>What the scene placed for this script.</summary>
     public required EndingRefs Refs { get; init; }
@@ -67,6 +68,14 @@ public sealed class EndingManager : SceneScript
         StartSequence(DisplayDownText(0), "DisplayDownText");
         StartSequence(BeginTime(), "BeginTime");
         Watch();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        // Left another way (home, mid-game): the menu and what follows must not run slowed.
+        if (!_toEpilogue)
+            Time.TimeScale = 1f;
     }
 
     /// <inheritdoc />
@@ -271,6 +280,7 @@ public sealed class EndingManager : SceneScript
         Refs.TomPart6Parent.SceneObject.SetActive(false);
         yield return Wait.ForSeconds(4f);
         // Straight in, still slowed: the epilogue sets the time scale back itself.
+        _toEpilogue = true;
         SceneLoader.LoadScene(SceneIndex.AfterEnding);
     }
 
