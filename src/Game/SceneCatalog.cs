@@ -1,6 +1,7 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
@@ -18,6 +19,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
+using TomAndLea.Game.Scenes.Town.Cinema;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
@@ -42,6 +44,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.FlowerShop] = new FlowerShopBuilder(),
         [SceneIndex.Cave] = new CaveBuilder(),
         [SceneIndex.Forest] = new ForestBuilder(),
         [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
@@ -57,6 +60,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.City] = new CityBuilder(),
+        [SceneIndex.Cinema] = new CinemaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TomAndLea.Game.Scenes.Finale.Ending;
+using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
@@ -72,6 +73,29 @@ public static class Plans
             new(PizzaNames.Piece(8), new Vector2(0.39f, 0.79f)),
         },
         TapPause = 0.6f,
+    };
+
+    // Declared before the plans that read them.
+    private static readonly string[] s_shopFlowers =
+        { FlowerShopNames.Rose, FlowerShopNames.Tulip, FlowerShopNames.Daisy, FlowerShopNames.Sunflower, FlowerShopNames.Lavender };
+
+    // A bouquet flower's bloom, on its picture: the middle, near the top.
+    private static readonly Vector2 s_bloom = new(0.5f, 0.84f);
+
+    /// <summary>
+    /// The flower shop: water the three plants, then open the three buds (each answers one tap); put each flower of the
+    /// bucket on the paper where the faint picture of its kind is, aiming its bloom at the picture's bloom; then the
+    /// child and Madame at the left price, the gentleman at the right one.
+    /// </summary>
+    public static readonly ScenePlan FlowerShop = new(SceneIndex.FlowerShop)
+    {
+        Taps = new[]
+        {
+            PlanTap.OnceOn(FlowerShopNames.Plant(1)), PlanTap.OnceOn(FlowerShopNames.Plant(2)), PlanTap.OnceOn(FlowerShopNames.Plant(3)),
+            PlanTap.OnceOn(FlowerShopNames.Flower(1)), PlanTap.OnceOn(FlowerShopNames.Flower(2)), PlanTap.OnceOn(FlowerShopNames.Flower(3)),
+            FlowerShopNames.PriceLeft(0), FlowerShopNames.PriceRight(1), FlowerShopNames.PriceLeft(2),
+        },
+        Drags = new[] { 1, 2 }.Select(b => new PlanDrag(FlowerShopNames.Bucket(b), FlowerShopNames.Guides(b), s_shopFlowers, s_bloom)).ToArray(),
     };
 
     /// <summary>The cave: right to the television; once it shows the way, on right to the daylight at the way out.</summary>
@@ -194,6 +218,8 @@ public static class Plans
     /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
     /// </summary>
     public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
+    /// <summary>The cinema: nothing to do but read each conversation as it comes up, until the film is over.</summary>
+    public static readonly ScenePlan Cinema = new(SceneIndex.Cinema);
 
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
@@ -202,6 +228,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.FlowerShop] = FlowerShop,
         [SceneIndex.Cave] = Cave,
         [SceneIndex.Forest] = Forest,
         [SceneIndex.GardenMadame] = GardenMadame,
@@ -218,6 +245,7 @@ public static class Plans
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
+        [SceneIndex.Cinema] = Cinema,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>
