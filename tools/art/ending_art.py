@@ -355,8 +355,8 @@ def figures():
     out.append(("ending/orange_kid", _piece("orange_kid", [G(kid + shirt + ball, 'translate(%s,%s) scale(0.95)' % (f(x), f(y)))], DEFS)))
 
     x, y = _feet("couple4")
-    groom = place_m(monsieur('suit', head={'age': 'young', 'eyes': 'happy', 'mouth_kind': 'grin', 'cap': False, 'blush': 0.6}), x + 150, y, 0.95)
-    bride = place_w(madame('wedding', head={'age': 'young', 'eyes': 'happy', 'mouth_kind': 'grin', 'glasses': False, 'blush': 0.8, 'veil': True}), x - 150, y, 0.95)
+    groom = place_m(monsieur('suit', head={'age': 'young', 'eyes': 'happy', 'mouth_kind': 'grin', 'cap': False, 'blush': 0.6}), x + 100, y, 0.95)
+    bride = place_w(madame('wedding', head={'age': 'young', 'eyes': 'happy', 'mouth_kind': 'grin', 'glasses': False, 'blush': 0.8, 'veil': True}), x - 110, y, 0.95)
     OUT['on'] = True
     out.append(("ending/couple4", _piece("couple4", [bride, groom], DEFS)))
     out.append(("ending/wedding_man", _piece("wedding_man", _tom("wedding_man", 0.9, 'suit',
@@ -442,19 +442,28 @@ def car_accident():
     d = [rad('lights', [(0, '#FFFFFF', 1), (0.25, '#FFF0B8', 0.85), (1, '#2B2D42', 0)]), lin('night', [(0, '#1C1E2C'), (1, '#3A3C4E')])]
     o = [R(0, 0, W, H, 'url(#night)')]
     o.append(P('M0,820 L1920,760 L1920,1080 L0,1080 Z', '#2B2D42'))
+    # the jolt: a burst of light behind the car, and its skid marks on the road
+    for i in range(16):
+        a = i / 16 * math.tau
+        r0, r1 = 300, 520 if i % 2 else 440
+        o.append(P('M%s,%s L%s,%s' % (f(960 + math.cos(a) * r0), f(620 + math.sin(a) * r0 * 0.7),
+                                      f(960 + math.cos(a) * r1), f(620 + math.sin(a) * r1 * 0.7)),
+                   'none', '#FFF0B8', 8, ROUND + ' stroke-opacity="0.45"'))
+    for x0, x1 in ((560, 180), (1360, 1740)):
+        o.append(P('M%d,960 Q%d,1000 %d,1060' % (x0, (x0 + x1) / 2, x1), 'none', '#1C1E2C', 34, ROUND + ' stroke-opacity="0.8"'))
     with outlined():
-        o.append(P('M520,820 Q560,600 800,580 L1160,580 Q1380,600 1420,820 Z', '#8C3A3A', '#3A1C1C', 6, ROUND))
-        o.append(P('M640,640 Q700,560 800,556 L1140,556 Q1240,560 1300,640 Z', '#5A6E8E', '#3A1C1C', 5, ROUND))
-        o.append(R(480, 800, 980, 140, '#A84848', 30, '#3A1C1C', 6))
-        o.append(P('M880,800 L920,860 L900,900 L960,940', 'none', '#3A1C1C', 6, ROUND))
         for x in (600, 1340):
             o.append(C(x, 950, 70, '#1C1E2C', '#000000', 5))
+            o.append(C(x, 950, 28, '#6B6E7A', '#000000', 3))
+        o.append(P('M520,820 Q560,600 800,580 L1160,580 Q1380,600 1420,820 Z', '#8C3A3A', '#3A1C1C', 6, ROUND))
+        o.append(P('M640,640 Q700,560 800,556 L1140,556 Q1240,560 1300,640 Z', '#5A6E8E', '#3A1C1C', 5, ROUND))
+        o.append(P('M900,560 L940,610 L920,640', 'none', '#FBF6EC', 3, ROUND + ' stroke-opacity="0.7"'))
+        o.append(R(480, 800, 980, 140, '#A84848', 30, '#3A1C1C', 6))
+        o.append(P('M880,800 L920,860 L900,900 L960,940', 'none', '#3A1C1C', 6, ROUND))
+        o.append(R(860, 860, 200, 50, '#FBF6EC', 8, '#3A1C1C', 3))
     for x in (600, 1340):
         o.append(C(x, 850, 260, 'url(#lights)'))
         o.append(E(x, 850, 60, 40, '#FFFFFF'))
-    for i in range(9):
-        a = -1.2 + i * 0.3
-        o.append(P('M960,400 l%s,%s' % (f(math.cos(a) * 240), f(math.sin(a) * 240)), 'none', '#FFF0B8', 6, ROUND + ' stroke-opacity="0.6"'))
     return _svg(W, H, d, o)
 
 
