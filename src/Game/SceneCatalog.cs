@@ -7,6 +7,7 @@ using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
 using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.Finale.AfterEnding;
+using TomAndLea.Game.Scenes.Finale.Ending;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
@@ -54,6 +55,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
         [SceneIndex.Party] = new PartyBuilder(),
+        [SceneIndex.Ending] = new EndingBuilder(),
         [SceneIndex.AfterEnding] = new AfterEndingBuilder(),
         [SceneIndex.Village] = new VillageBuilder(),
         [SceneIndex.Cemetery] = new CemeteryBuilder(),

@@ -74,6 +74,7 @@ PIVOTS = {
     "forest/stump_low": (0.5, 0.047),
     "forest/stump_tall": (0.5, 0.028),
     "forest/thorns": (0.5, 0.047),
+    **{f"ending/part{k}": BOTTOM_LEFT for k in range(1, 7)},
     "epilogue/bedroom": BOTTOM_LEFT,
     "epilogue/tom_asleep": (0.5, 0.01),
     "epilogue/tom_gone": (0.5, 0.01),

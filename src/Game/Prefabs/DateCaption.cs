@@ -21,15 +21,30 @@ public static class DateCaption
     /// <summary>Builds the caption, hidden, over the scene and under its panel; returns it and its date label.</summary>
     public static (SceneObject Caption, TextLabel Date) Create(World world)
     {
-        var canvas = UiKit.Canvas(world, Name + "Canvas", sortOrder: 540);
-        var caption = world.Create(Name, canvas);
-        caption.AddComponent(new UiGroup());
-        var at = new Vector2(960f, 150f);
-        UiKit.Image(caption, Name + "Plate", "home/date_plate", at, new Vector2(900, 160));
-        var label = UiKit.PlainLabel(caption, DateName, "", at, new Vector2(600, 88), 56, Palette.Ink, bold: true);
-        caption.AddComponent(new AnimController { Graph = Appear(Name, 0.8f, 30f) });
-        caption.SetActive(false);
+        var caption = Ribbon(world, Name, new Vector2(900, 160));
+        var label = UiKit.PlainLabel(caption, DateName, "", s_at, new Vector2(600, 88), 56, Palette.Ink, bold: true);
         return (caption, label.GetComponent<TextLabel>()!);
+    }
+
+    /// <summary>A wider ribbon, hidden, with a localized line (a tableau's "when and where").</summary>
+    public static SceneObject Localized(World world, string name, string key)
+    {
+        var caption = Ribbon(world, name, new Vector2(1500, 150));
+        UiKit.Label(caption, name + "Text", key, s_at, new Vector2(1300, 110), 44, Palette.Ink, bold: true);
+        return caption;
+    }
+
+    private static readonly Vector2 s_at = new(960f, 150f);
+
+    private static SceneObject Ribbon(World world, string name, Vector2 plate)
+    {
+        var canvas = UiKit.Canvas(world, name + "Canvas", sortOrder: 540);
+        var caption = world.Create(name, canvas);
+        caption.AddComponent(new UiGroup());
+        UiKit.Image(caption, name + "Plate", "home/date_plate", s_at, plate);
+        caption.AddComponent(new AnimController { Graph = Appear(name, 0.8f, 30f) });
+        caption.SetActive(false);
+        return caption;
     }
 
     /// <summary>A caption card that fades in (and, with a rise, slides up) each time it is shown.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Finale.Ending;
 using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
@@ -198,6 +199,12 @@ public static class Plans
     /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
     public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
 
+    /// <summary>The ending: the conversations as they come, and the tap button as soon as it shows (Tom lives).</summary>
+    public static readonly ScenePlan Ending = new(SceneIndex.Ending) { Taps = new PlanTap[] { EndingNames.TapBtn } };
+
+    /// <summary>The ending with the tap left undone (the other epilogue).</summary>
+    public static readonly ScenePlan EndingTooLate = new(SceneIndex.Ending);
+
     /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
     public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
 
@@ -237,6 +244,7 @@ public static class Plans
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
+        [SceneIndex.Ending] = Ending,
         [SceneIndex.AfterEnding] = AfterEnding,
         [SceneIndex.Village] = Village,
         [SceneIndex.Cemetery] = Cemetery,

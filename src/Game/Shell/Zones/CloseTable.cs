@@ -20,6 +20,21 @@ public sealed class CloseTable
     /// <summary>A table over the counter that <paramref name="counter"/> reads when a conversation closes.</summary>
     public CloseTable(Func<int> counter) => _counter = counter;
 
+    /// <summary>
+    /// The common close rule as rows: each even value from 0 to <paramref name="last"/> moves on to the next odd one
+    /// (through <paramref name="set"/>), so an odd counter, or one past the last, stays as it is.
+    /// </summary>
+    public static CloseTable EvenSteps(Func<int> counter, Action<int> set, int last)
+    {
+        var table = new CloseTable(counter);
+        for (int a = 0; a <= last; a += 2)
+        {
+            int next = a + 1;
+            table.On(a, () => set(next));
+        }
+        return table;
+    }
+
     /// <summary>A row for counter value <paramref name="value"/>.</summary>
     public CloseTable On(int value, Action act)
     {

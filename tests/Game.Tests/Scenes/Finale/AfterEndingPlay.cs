@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
-using TomAndLea.Engine.Platform;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Tests.Scenes.OpeningAndHome;
 using TomAndLea.Testing;
@@ -28,13 +26,7 @@ internal static class AfterEndingPlay
         });
 
     /// <summary>The texts of every conversation of the scene in English, as shipped.</summary>
-    public static string[][] Shipped()
-    {
-        using var doc = JsonDocument.Parse(File.ReadAllText(ContentPaths.Resolve($"Dialogue/{Conversations}/English.json")));
-        return doc.RootElement.GetProperty("conversations").EnumerateArray()
-            .Select(c => c.GetProperty("lines").EnumerateArray().Select(l => l.GetProperty("text").GetString()!).ToArray())
-            .ToArray();
-    }
+    public static string[][] Shipped() => ShippedConversations.Of(Conversations);
 
     /// <summary>
     /// Reads every conversation the scene brings until it leaves for the cemetery; returns the conversation numbers

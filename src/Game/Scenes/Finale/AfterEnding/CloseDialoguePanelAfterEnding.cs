@@ -26,15 +26,7 @@ public sealed class CloseDialoguePanelAfterEnding : DialogueCloseHandler
     /// <inheritdoc />
     protected override void OnPanelClosed()
     {
-        if (_rows is null)
-        {
-            _rows = new CloseTable(() => ClosePanelInt);
-            for (int a = 0; a <= LastStep; a += 2)
-            {
-                int next = a + 1;
-                _rows.On(a, () => ClosePanelInt = next);
-            }
-        }
+        _rows ??= CloseTable.EvenSteps(() => ClosePanelInt, v => ClosePanelInt = v, LastStep);
         _rows.Run();
     }
 }
