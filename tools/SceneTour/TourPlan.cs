@@ -21,7 +21,10 @@ public sealed class TourPlan
     /// <summary>Moments in seconds after each scene loads.</summary>
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
-    /// <summary>Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
+    /// <summary>
+    /// Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene
+    /// ("SettingsBtn@1"); "Parent/Name" is the one named so under the object named Parent.
+    /// </summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
     /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
@@ -51,6 +54,9 @@ public sealed class TourPlan
     /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
+    /// <summary>Walks on the way: the "Horizontal" axis held at a direction from one moment to another ("-1@4-7.5").</summary>
+    public IReadOnlyList<(float Direction, float From, float To)> Walks { get; private init; } = Array.Empty<(float, float, float)>();
+
     /// <summary>
     /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--set KEY=NUMBER ...]
     /// [--place NAME=X@S ...] [--key KEY@S ...] [--read SECONDS] [--hold AXIS=VALUE@S ...]
@@ -71,6 +77,7 @@ public sealed class TourPlan
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
+        var walks = new List<(float, float, float)>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -181,6 +188,24 @@ public sealed class TourPlan
                     places.Add((name, x, when));
                     break;
                 }
+                case "--walk":
+                {
+                    var walk = Next() ?? "";
+                    // "-1@4-7.5" splits into "", "1", "4", "7.5"; "1@4-7.5" into "1", "4", "7.5".
+                    bool left = walk.StartsWith('-');
+                    var numbers = walk.Split('@', '-').Where(p => p.Length > 0).ToArray();
+                    if (numbers.Length != 3
+                        || !float.TryParse(numbers[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float dir)
+                        || !float.TryParse(numbers[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
+                        || !float.TryParse(numbers[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float to)
+                        || !(to > from) || from < 0f)
+                    {
+                        error = $"'{walk}' is not DIRECTION@FROM-TO.";
+                        return null;
+                    }
+                    walks.Add((left ? -dir : dir, from, to));
+                    break;
+                }
                 case "--moments":
                     foreach (var part in (Next() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
@@ -217,6 +242,7 @@ public sealed class TourPlan
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
+            Walks = walks,
         };
     }
 

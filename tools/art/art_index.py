@@ -22,6 +22,8 @@ SEATED = (0.5, 0.0)          # the seated couple stand on the bottom edge of the
 PIZZA = (0.472, 0.525)       # the middle of the pizza on its board; every slice shares the board's box
 GLASS = (0.5, 0.05)          # the glass's base; the fingers that hold it share its box
 BEW = (0.5, 0.04)            # Bew's parts share one box, pivoted under its body
+BLOOM = (0.5, 0.84)          # a bouquet flower hangs from its bloom's middle, 75 units under its top
+STANDING = (0.5, 0.02)       # the shop's pots and buckets stand on the bottom of their shadow
 CAVE_TV = (0.5, 0.025)       # the television stands on its crate; its screens share its box
 
 # Default pivots: feet for the characters, the base for standing props, the hook for hung ones,
@@ -36,10 +38,17 @@ PIVOTS = {
     "bew/gift_base": (0.5, 0.06),
     "bew/gift_lid": (0.5, 0.188),
     "bew/magic_wand": (0.5, 0.059),
+    **{f"flowershop/{n}": BOTTOM_LEFT for n in ("shop_counter", "shop_bench_1", "shop_bench_2", "shop_till", "till_counter")},
+    **{f"flowershop/{n}": BLOOM for n in ("rose", "tulip", "daisy", "sunflower", "lavender")},
+    **{f"flowershop/plant_{k}_{s}": STANDING for k in (1, 2, 3) for s in ("thirsty", "happy")},
+    **{f"flowershop/bucket_{k}_{s}": STANDING for k in (1, 2, 3) for s in ("bud", "bloom")},
+    "flowershop/cash_register": (0.5, 0.0),
+    "flowershop/child": (0.5, 0.0),
+    "flowershop/gentleman": (0.5, 0.0),
+    "flowershop/child_head": (0.5, 0.227),
+    "flowershop/gentleman_head": (0.5, 0.144),
     "forest/brambles": (0.5, 0.02),
     "forest/cave_1": BOTTOM_LEFT,
-    **{f"forest/garden_{look}_{k}": BOTTOM_LEFT for look in ("dusk", "night") for k in (1, 2)},
-    "forest/garden_flowers": (0.5, 0.027),
     "forest/garden_wagon": (0.5, 0.03),
     "forest/wood_pile": (0.5, 0.027),
     "forest/love_flower": (0.5, 0.02),
@@ -65,9 +74,17 @@ PIVOTS = {
     "forest/stump_low": (0.5, 0.047),
     "forest/stump_tall": (0.5, 0.028),
     "forest/thorns": (0.5, 0.047),
+    "epilogue/bedroom": BOTTOM_LEFT,
+    "epilogue/tom_asleep": (0.5, 0.01),
+    "epilogue/tom_gone": (0.5, 0.01),
+    "epilogue/tom_head": (0.5, 0.089),
+    "epilogue/tom_mouth_asleep": (0.5, 0.089),
+    "epilogue/tom_eyes_happy": (0.5, 0.089),
+    "epilogue/grandson": (0.5, 0.011),
     "garden/garden_1": BOTTOM_LEFT,
     "garden/table_view": BOTTOM_LEFT,
     "garden/garden_2": BOTTOM_LEFT,
+    **{f"garden/garden_{look}_{k}": BOTTOM_LEFT for look in ("dusk", "night") for k in (1, 2)},
     "garden/vegetable_bed": (0.5, 0.09),
     "garden/row_markers": (0.5, 0.03),
     "garden/flower_bed": (0.5, 0.05),
@@ -121,6 +138,16 @@ PIVOTS = {
     "props/painting_react": (0.5, 0.944),
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
+    **{f"village/street_{k}": BOTTOM_LEFT for k in range(1, 6)},
+    "village/garden_gate_open": (0.5, 0.0),
+    "village/cave_barrier": (0.5, 0.03),
+    "village/flower_shop_door_closed": (0.5, 0.0),
+    "village/flower_shop_door_open": (0.5, 0.0),
+    "village/lemon_fence": (0.5, 0.04),
+    "village/post_box": (0.5, 0.024),
+    "village/lemon_sitting": (0.45, 0.05),
+    "village/lemon_barking": (0.45, 0.05),
+    "village/lemon_tail": (0.83, 0.114),
     # The town: the car stands on its wheels; people on their feet.
     "town/car_side": (0.5, 0.016),
     "town/car_side_night": (0.5, 0.016),
@@ -140,6 +167,11 @@ PIVOTS = {
     "town/ride_sky_night": BOTTOM_LEFT,
     "town/ride_street_day": BOTTOM_LEFT,
     "town/ride_street_night": BOTTOM_LEFT,
+    # The cinema: the hall and its overlays from the corner; the seated people on their seats; the arm at the shoulder.
+    **{f"town/cinema_{name}": BOTTOM_LEFT for name in ("hall", "front_row", "dark", "screen_light", "beam")},
+    **{f"town/cinema_{name}": SEATED for name in ("tom", "lea", "lea_eyes_happy", "spectator_left", "spectator_right", "tom_face_talk",
+                                                  "tom_face_watch", "tom_face_aside", "tom_face_amazed", "tom_face_startled")},
+    "town/cinema_tom_arm": (0.5, 0.04),
     # The morning: the shots' pictures and the things lying in the bed are laid from their bottom left corner.
     **{f"morning/{name}": BOTTOM_LEFT for name in ("bedroom", "kitchen_1", "kitchen_2", "counter", "breakfast_table", "blue_wash",
                                                    "night_wash", "postman_shadow", "monsieur_asleep", "monsieur_sitting_up",

@@ -224,6 +224,43 @@ def murmur_child(sr, rng):
                  breath=[(0.0, 0.35), (0.03, 0.0)], formant_scale=1.3, breathiness=0.06)
 
 
+def murmur_monsieur_startled(sr, rng):
+    # A sharp breath in, then a high "oh!" that sinks as the fright passes.
+    return voice(sr, rng, 0.5, pitch=[(0, 150), (0.06, 196), (0.22, 178), (0.5, 118)],
+                 vowels=[(0.0, "o"), (0.2, "o"), (0.5, "oo")],
+                 amp=[(0, 0), (0.03, 0.0), (0.06, 1.0), (0.22, 0.75), (0.5, 0.0)],
+                 breath=[(0.0, 0.9), (0.05, 0.3), (0.1, 0.0)], vibrato=(7.0, 0.02))
+
+
+def murmur_grandson_yay(sr, rng):
+    return voice(sr, rng, 0.62, pitch=[(0, 300), (0.1, 390), (0.35, 430), (0.62, 360)],
+                 vowels=[(0.0, "i"), (0.08, "a"), (0.45, "a"), (0.62, "i")],
+                 amp=[(0, 0), (0.03, 0.9), (0.12, 1.0), (0.45, 0.9), (0.62, 0.0)],
+                 breath=[(0.0, 0.3), (0.03, 0.0)], formant_scale=1.3, breathiness=0.05, vibrato=(6.0, 0.012))
+
+
+def murmur_grandson_groan(sr, rng):
+    return voice(sr, rng, 0.9, pitch=[(0, 330), (0.2, 300), (0.6, 250), (0.9, 215)],
+                 vowels=[(0.0, "o"), (0.4, "oo"), (0.9, "uh")],
+                 amp=[(0, 0), (0.08, 0.8), (0.3, 1.0), (0.7, 0.6), (0.9, 0.0)],
+                 breath=[(0.0, 0.4), (0.1, 0.1), (0.9, 0.2)], formant_scale=1.3, breathiness=0.12, vibrato=(4.5, 0.02))
+
+
+def breath_sleep(sr, rng):
+    """Slow breathing of a man dozing: air in, a pause, a longer sigh out; one breath a loop."""
+    L = 4.0
+    n = n_of(L, sr)
+    air = loop_process(noise(n, rng), lambda x: biquad(lowpass1(x, 1400.0, sr), "hp", 180.0, 0.707, sr))
+    def level(t):
+        if t < 1.2:
+            return math.sin(math.pi * t / 1.2) * 0.55
+        if t < 1.5:
+            return 0.0
+        u = (t - 1.5) / 2.3
+        return math.sin(math.pi * min(u, 1.0)) ** 1.5 if u < 1.0 else 0.0
+    return [air[i] * level(i / sr) for i in range(n)]
+
+
 # --- home ----------------------------------------------------------------------------
 
 def lamp_click(sr, rng):
@@ -860,6 +897,42 @@ def fade_out(sr, rng):
     return reverb(mul(acc, env), sr, wet=0.3, tail=0.3)
 
 
+def slot_light(sr, rng):
+    """A soft glassy tick, one for each empty slot that lights as a flower is lifted."""
+    out = _len(sr, 0.18)
+    _put(out, _ping(sr, 1760.0, 0.03), sr, 0.0, 0.55)
+    _put(out, _ping(sr, 2640.0, 0.02), sr, 0.0, 0.25)
+    _put(out, _burst(sr, rng, 0.004, 2000.0, 7000.0, 0.001), sr, 0.0, 0.2)
+    return out
+
+
+def emote_pop(sr, rng):
+    """A round bubbly pop, rising, as a face appears over a customer."""
+    out = _len(sr, 0.22)
+    _put(out, _glide(sr, 300.0, 900.0, 0.07, tau=0.02, attack=0.002, curve=0.6), sr, 0.0)
+    _put(out, _glide(sr, 700.0, 1500.0, 0.08, tau=0.03, attack=0.002, curve=0.6), sr, 0.06, 0.55)
+    return out
+
+
+def bouquet_place(sr, rng):
+    """A flower slipped into its wrapping: a short paper rustle and a soft wooden knock."""
+    out = _len(sr, 0.5)
+    n = n_of(0.24, sr)
+    paper = _crinkle(sr, rng, 0.24, 3200.0, 0.8, 500.0)
+    _put(out, mul(paper, env_points([(0, 0), (0.04, 1), (0.16, 0.6), (0.24, 0)], n, sr)), sr, 0.0, 0.45)
+    _put(out, _knock(sr, rng, [(520.0, 0.05, 1.0), (1180.0, 0.03, 0.4)], click=0.15), sr, 0.14, 0.6)
+    return reverb(out, sr, wet=0.15, tail=0.1)
+
+
+def flower_bloom(sr, rng):
+    """A bud opening: a breathy rise and three little bell notes going up."""
+    out = _len(sr, 1.0)
+    n = n_of(0.35, sr)
+    breath = biquad_sweep(noise(n, rng), "bp", lambda t: 700.0 * (2600.0 / 700.0) ** (t / 0.35), 1.4, sr)
+    _put(out, mul(breath, env_points([(0, 0), (0.25, 1), (0.35, 0)], n, sr)), sr, 0.0, 0.3)
+    for k, mnote in enumerate((79, 83, 86)):
+        _put(out, ins.celesta(ins.midi_hz(mnote), 0.45, sr, rng), sr, 0.22 + 0.07 * k, 0.4)
+    return reverb(out, sr, wet=0.25, tail=0.2)
 # --- the morning -------------------------------------------------------------------------
 
 def snore(sr, rng):
@@ -931,6 +1004,42 @@ def add_lists(a, b):
     return out
 
 
+# --- the cinema -------------------------------------------------------------------------
+
+def grunt_monsieur(sr, rng):
+    """Monsieur startled in his seat: a short low 'hnf!' pushed out through the nose."""
+    return voice(sr, rng, 0.36, pitch=[(0, 132), (0.06, 140), (0.2, 110), (0.36, 92)],
+                 vowels=[(0.0, "uh"), (0.2, "m"), (0.36, "m")],
+                 amp=[(0, 0), (0.02, 1.0), (0.14, 0.8), (0.36, 0.0)],
+                 breath=[(0.0, 0.9), (0.04, 0.3), (0.1, 0.0)])
+
+
+def film_rumble(sr, rng):
+    """The film's big moment: a deep rumble with two thuds, felt through the seat."""
+    dur = 1.1
+    n = n_of(dur, sr)
+    body = lowpass1(lowpass1(noise(n, rng), 180.0, sr), 180.0, sr)
+    env = env_points([(0.0, 0.0), (0.05, 1.0), (0.5, 0.7), (dur, 0.0)], n, sr)
+    out = [b * e * 3.0 for b, e in zip(body, env)]
+    for at in (0.0, 0.32):
+        _put(out, _glide(sr, 70.0, 38.0, 0.4, tau=0.12, attack=0.004), sr, at, 0.8)
+    return fade(out, sr, 0.004, 0.05)
+
+
+def film_fanfare(sr, rng):
+    """The film's opening: a bright old-studio brass fanfare over a timpani roll, ending on a held chord."""
+    out = _len(sr, 3.4)
+    notes = [(0.0, 67, 0.22), (0.25, 67, 0.12), (0.4, 72, 0.5), (0.95, 71, 0.2), (1.2, 72, 0.2), (1.45, 76, 1.6)]
+    for at, m, length in notes:
+        _put(out, ins.brass(ins.midi_hz(m), length, sr, rng), sr, at, 0.5)
+    for m in (60, 64):
+        _put(out, ins.brass(ins.midi_hz(m), 1.6, sr, rng), sr, 1.45, 0.35)
+    for k in range(14):
+        _put(out, ins.kick(ins.midi_hz(40), 0.25, sr, rng), sr, 0.9 + k * 0.04, 0.12 + 0.02 * k)
+    _put(out, ins.kick(ins.midi_hz(40), 0.6, sr, rng), sr, 1.45, 0.6)
+    return fade(reverb(out, sr, wet=0.3, tail=0.3), sr, 0.005, 0.4)
+
+
 # name, description, render, loops, peak dBFS, RMS cap dBFS (None: peak only)
 EFFECTS = [
     ("ui_click", "Soft short click for buttons", ui_click, False, -3.0, None),
@@ -951,6 +1060,10 @@ EFFECTS = [
     ("murmur_madame_oh", "Madame, pleasantly surprised 'oh'", murmur_madame_oh, False, -3.0, None),
     ("murmur_bew", "Bew, a small delighted two-note chirp", murmur_bew, False, -3.0, None),
     ("murmur_child", "A boy's happy 'oh!' (about 300 Hz)", murmur_child, False, -3.0, None),
+    ("murmur_monsieur_startled", "Monsieur, startled gasp and a high 'oh!'", murmur_monsieur_startled, False, -3.0, None),
+    ("murmur_grandson_yay", "The grandson's glad 'yay!' (about 400 Hz)", murmur_grandson_yay, False, -3.0, None),
+    ("murmur_grandson_groan", "The grandson's sad, falling 'ohh...'", murmur_grandson_groan, False, -3.0, None),
+    ("breath_sleep", "An old man's slow breathing as he dozes (loopable)", breath_sleep, True, -9.0, -26.0),
     ("lamp_click", "Lamp switch, press and release", lamp_click, False, -3.0, None),
     ("fridge_open", "Fridge door unsealing, hum and a bottle clink", fridge_open, False, -3.0, None),
     ("clock_tick", "One wooden clock tick", clock_tick, False, -3.0, None),
@@ -996,11 +1109,18 @@ EFFECTS = [
     ("pour_juice", "Juice poured into a glass", pour_juice, False, -3.0, None),
     ("gift_open", "Wrapping paper, ribbon and a little sparkle", gift_open, False, -3.0, None),
     ("fade_out", "Soft descending swell for scene transitions", fade_out, False, -3.0, None),
+    ("slot_light", "Soft glassy tick of a bouquet slot lighting up", slot_light, False, -3.0, None),
+    ("emote_pop", "Round bubbly pop of a face appearing over a customer", emote_pop, False, -3.0, None),
+    ("bouquet_place", "A flower slipped into its wrapping paper, rustle and knock", bouquet_place, False, -3.0, None),
+    ("flower_bloom", "A bud opening: a breathy rise and three rising bell notes", flower_bloom, False, -3.0, None),
     ("snore", "Old man's contented snore, in and out (loopable)", snore, True, -6.0, -22.0),
     ("breath", "Waking up: a long breath in and a happy sigh", breath, False, -3.0, None),
     ("cup_lift", "Teacup lifted off its saucer", cup_lift, False, -3.0, None),
     ("cup_down", "Teacup set back on its saucer, two chinks", cup_down, False, -3.0, None),
     ("voice_postman", "A friendly man calling 'hel-lo!' through the door", voice_postman, False, -3.0, None),
+    ("grunt_monsieur", "Monsieur startled in his seat, a short low 'hnf!'", grunt_monsieur, False, -3.0, None),
+    ("film_rumble", "Deep rumble with two thuds, the film shaking the hall", film_rumble, False, -3.0, None),
+    ("film_fanfare", "An old film studio's brass fanfare over a timpani roll", film_fanfare, False, -3.0, None),
 ]
 
 # The forest journey's effects live in their own module.

@@ -408,6 +408,10 @@ public sealed class AnimController : Component
     /// </summary>
     internal void BindAhead()
     {
+        // An empty graph (a walker's own controller before any scripted walk) has nothing to find, and says so
+        // only if it is ever run.
+        if (_graph is null || _graph.States.Count == 0)
+            return;
         var plan = Sync();
         if (plan is null)
             return;

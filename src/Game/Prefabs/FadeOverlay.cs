@@ -26,7 +26,9 @@ public static class FadeOverlay
     public static AnimController Create(World world, string name = "FadeInOut")
     {
         var canvas = UiKit.Canvas(world, name + "Canvas", sortOrder: 1000);
-        var fade = UiKit.Image(canvas, name, "ui/fade", VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height), Palette.Ink, takesHits: true);
+        // A plain rectangle in its colour: a scene that turns it white (the epilogue) gets white, where a tinted
+        // black picture stayed black.
+        var fade = UiKit.Image(canvas, name, null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height), Palette.Ink, takesHits: true);
         var controller = fade.AddComponent(new AnimController { Graph = s_graph });
         return controller;
     }

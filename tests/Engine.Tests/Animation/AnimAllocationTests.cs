@@ -163,4 +163,25 @@ public sealed class AnimAllocationTests
         Assert.Equal(0, log.Count("no object at 'Late'"));
         Assert.Equal(1, log.Count("no object at 'Nowhere'"));
     }
+
+    [Fact]
+    public void An_empty_graph_on_a_switched_off_controller_is_quiet_at_load_and_says_so_when_it_runs()
+    {
+        using var log = new LogCapture();
+        AnimController? controller = null;
+        var tw = new TestWorld(world =>
+        {
+            // A walker's own controller before any scripted walk: no states, switched off.
+            controller = world.Create("Walker").AddComponent<AnimController>();
+            controller.Graph = AnimGraph.Create("WalkerWalk");
+            controller.Enabled = false;
+        });
+        tw.Start();
+        tw.Frames(2);
+        Assert.Equal(0, log.Count("has no state"));
+
+        controller!.Enabled = true;
+        tw.Frames(2);
+        Assert.Equal(1, log.Count("'WalkerWalk' has no state"));
+    }
 }

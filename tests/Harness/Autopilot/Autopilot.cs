@@ -24,6 +24,9 @@ public sealed class Autopilot
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
 
+    // Frames a drag slides for, between its press and its release.
+    private const int DragFrames = 8;
+
     // How far from where it went down the finger circles a stick, and how far round it goes a frame (radians).
     private const float StirRadius = 80f;
     private const float StirTurn = 0.5f;
@@ -34,6 +37,8 @@ public sealed class Autopilot
     private readonly Finger _finger;
     private readonly ScriptedInput _input;
     private readonly List<SceneVisit> _visits = new();
+    private readonly HashSet<string> _actedAt = new(StringComparer.Ordinal);
+    private readonly HashSet<PlanTap> _answered = new();
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
@@ -41,7 +46,6 @@ public sealed class Autopilot
     private float _jumpCooldown;
     private int _stumbled;
     private MemoryPlayer _memory = new();
-    private readonly HashSet<PlanTap> _tappedOnce = new();
     private Vector2 _stirCentre;
     private float _stirAngle;
 
@@ -108,9 +112,10 @@ public sealed class Autopilot
         _lastScene = scene;
         Release();
         _heading = 0;
+        _actedAt.Clear();
+        _answered.Clear();
         _memory = new MemoryPlayer();
         _actionUsed = false;
-        _tappedOnce.Clear();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -126,9 +131,11 @@ public sealed class Autopilot
         {
             if (TryTap(view, DialoguePanel.NextButtonName))
                 return;
-            if (!_actionUsed && TryTap(view, ActionButtonName))
+            if (!_actionUsed && WantsAction(plan, view, out var place) && TryTap(view, ActionButtonName))
             {
                 _actionUsed = true;
+                if (place is not null)
+                    _actedAt.Add(place);
                 return;
             }
             if (plan.Memory is { } memory && _memory.Next(view, memory) is { } card && TryTap(view, card))
@@ -138,12 +145,16 @@ public sealed class Autopilot
             }
             foreach (var tap in plan.Taps)
             {
-                if (tap.Once && _tappedOnce.Contains(tap))
-                    continue;
                 if (TryTap(view, tap))
                 {
-                    if (tap.Once)
-                        _tappedOnce.Add(tap);
+                    _tapCooldown = plan.TapPause;
+                    return;
+                }
+            }
+            foreach (var drag in plan.Drags)
+            {
+                if (TryDrag(view, drag))
+                {
                     _tapCooldown = plan.TapPause;
                     return;
                 }
@@ -207,7 +218,7 @@ public sealed class Autopilot
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.
     private bool TryTap(ScreenView view, PlanTap tap)
     {
-        if (view.RectOf(tap.Name) is not { } rect)
+        if (_answered.Contains(tap) || view.RectOf(tap.Name) is not { } rect)
             return false;
         var at = rect.Min + tap.At * rect.Size;
         if (view.CoverOf(tap.Name, at) is not null)
@@ -216,13 +227,38 @@ public sealed class Autopilot
         var result = _finger.Tap(at);
         SecondsPlayed += 2 * GameHarness.FrameTime;
         _tapCooldown -= 2 * GameHarness.FrameTime;
+        if (tap.Once && result.Made && result.OnTop && view.TopmostAt(at)?.IsPartOf(tap.Name) == true)
+            _answered.Add(tap);
         return result.Made;
+    }
+
+    // Drags the first free thing of a kind onto the first picture of that kind nothing covers yet; true when it did.
+    private bool TryDrag(ScreenView view, PlanDrag drag)
+    {
+        foreach (var kind in drag.Kinds)
+        {
+            var free = view.Elements.FirstOrDefault(e => e.Name == kind && e.IsPartOf(drag.From) && e.TakesHits
+                                                         && view.TopmostAt(e.Screen.Center) == e);
+            if (free is null)
+                continue;
+            var spot = view.Elements.FirstOrDefault(e => e.Name == kind && e.IsPartOf(drag.To)
+                && !view.Elements.Any(o => o.Name == kind && !o.IsPartOf(drag.To) && !o.IsPartOf(drag.From) && o.Screen.Contains(e.Screen.Center)));
+            if (spot is null)
+                continue;
+            Release();
+            if (!_finger.Drag(free.Screen.Center, spot.Screen.Min + drag.At * spot.Screen.Size, DragFrames).Made)
+                return false;
+            SecondsPlayed += (DragFrames + 2) * GameHarness.FrameTime;
+            _tapCooldown -= (DragFrames + 2) * GameHarness.FrameTime;
+            return true;
+        }
+        return false;
     }
 
     private void Walk(ScenePlan plan, ScreenView view)
     {
-        // The action button is what walking was for; once pressed, the walk goes on.
-        if ((view.Shows(ActionButtonName) && !_actionUsed) || view.RectOf(plan.Player) is not { } player)
+        // The action button is what walking was for, where the plan acts; once pressed, the walk goes on.
+        if ((view.Shows(ActionButtonName) && !_actionUsed && WantsAction(plan, view, out _)) || view.RectOf(plan.Player) is not { } player)
         {
             Release();
             return;
@@ -252,6 +288,8 @@ public sealed class Autopilot
         {
             if (goal.When is not null && !view.Shows(goal.When))
                 continue;
+            if (goal.After is not null && !_actedAt.Contains(goal.After))
+                continue;
             if (goal.Landmark is null)
                 return _heading = goal.Way;
             if (view.RectOf(goal.Landmark) is not { } landmark)
@@ -262,6 +300,27 @@ public sealed class Autopilot
             return _heading = Math.Sign(dx);
         }
         return _heading != 0 ? _heading : plan.Heading;
+    }
+
+    // Whether pressing the action button now is what the plan wants, and at which of its places.
+    private bool WantsAction(ScenePlan plan, ScreenView view, out string? place)
+    {
+        place = null;
+        if (plan.ActAt.Count == 0)
+            return true;
+        if (view.RectOf(plan.Player) is not { } player)
+            return false;
+        foreach (var candidate in plan.ActAt)
+        {
+            if (_actedAt.Contains(candidate) || view.RectOf(candidate) is not { } seen)
+                continue;
+            if (MathF.Abs(seen.Center.X - player.Center.X) <= plan.ActReach)
+            {
+                place = candidate;
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Release()

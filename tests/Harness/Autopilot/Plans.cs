@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
@@ -10,6 +11,7 @@ using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Shell;
 
@@ -70,6 +72,29 @@ public static class Plans
             new(PizzaNames.Piece(8), new Vector2(0.39f, 0.79f)),
         },
         TapPause = 0.6f,
+    };
+
+    // Declared before the plans that read them.
+    private static readonly string[] s_shopFlowers =
+        { FlowerShopNames.Rose, FlowerShopNames.Tulip, FlowerShopNames.Daisy, FlowerShopNames.Sunflower, FlowerShopNames.Lavender };
+
+    // A bouquet flower's bloom, on its picture: the middle, near the top.
+    private static readonly Vector2 s_bloom = new(0.5f, 0.84f);
+
+    /// <summary>
+    /// The flower shop: water the three plants, then open the three buds (each answers one tap); put each flower of the
+    /// bucket on the paper where the faint picture of its kind is, aiming its bloom at the picture's bloom; then the
+    /// child and Madame at the left price, the gentleman at the right one.
+    /// </summary>
+    public static readonly ScenePlan FlowerShop = new(SceneIndex.FlowerShop)
+    {
+        Taps = new[]
+        {
+            PlanTap.OnceOn(FlowerShopNames.Plant(1)), PlanTap.OnceOn(FlowerShopNames.Plant(2)), PlanTap.OnceOn(FlowerShopNames.Plant(3)),
+            PlanTap.OnceOn(FlowerShopNames.Flower(1)), PlanTap.OnceOn(FlowerShopNames.Flower(2)), PlanTap.OnceOn(FlowerShopNames.Flower(3)),
+            FlowerShopNames.PriceLeft(0), FlowerShopNames.PriceRight(1), FlowerShopNames.PriceLeft(2),
+        },
+        Drags = new[] { 1, 2 }.Select(b => new PlanDrag(FlowerShopNames.Bucket(b), FlowerShopNames.Guides(b), s_shopFlowers, s_bloom)).ToArray(),
     };
 
     /// <summary>The cave: right to the television; once it shows the way, on right to the daylight at the way out.</summary>
@@ -149,6 +174,29 @@ public static class Plans
         Stir = MorningNames.Knob,
     };
 
+    /// <summary>
+    /// The village street. First walk: right to the seedling wagon, then back left to the garden gate once it stands
+    /// open. Invitation visit: to the birds at the post box, the invitation's button, then right after the envelope
+    /// (its picture in the corner) to the cave. Back from the garden: to the flower shop's door.
+    /// </summary>
+    public static readonly ScenePlan Village = new(SceneIndex.Village)
+    {
+        Taps = new PlanTap[] { VillageNames.InvitationNext },
+        ActAt = new[] { VillageNames.WagonMark, VillageNames.PostalMark, VillageNames.FlowersMark },
+        Goals = new[]
+        {
+            VillageNames.GardenGateOpen,
+            PlanGoal.Left.AfterActingAt(VillageNames.WagonMark),
+            VillageNames.PostBoxBird,
+            PlanGoal.Right.WhileSeen(VillageNames.EnvelopeBig),
+            VillageNames.FlowerShopDoor,
+        },
+        Heading = 1,
+    };
+
+    /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
+    public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
+
     /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
     public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
 
@@ -163,6 +211,8 @@ public static class Plans
     /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
     /// </summary>
     public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
+    /// <summary>The cinema: nothing to do but read each conversation as it comes up, until the film is over.</summary>
+    public static readonly ScenePlan Cinema = new(SceneIndex.Cinema);
 
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
@@ -171,6 +221,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.FlowerShop] = FlowerShop,
         [SceneIndex.Cave] = Cave,
         [SceneIndex.Forest] = Forest,
         [SceneIndex.GardenMadame] = GardenMadame,
@@ -179,11 +230,14 @@ public static class Plans
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
+        [SceneIndex.AfterEnding] = AfterEnding,
+        [SceneIndex.Village] = Village,
         [SceneIndex.Cemetery] = Cemetery,
         [SceneIndex.Credits] = Credits,
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
+        [SceneIndex.Cinema] = Cinema,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -10,6 +10,9 @@ public sealed record ScenePlan(int Scene)
     /// <summary>Things to tap whenever they are seen and nothing covers them, first listed first.</summary>
     public IReadOnlyList<PlanTap> Taps { get; init; } = Array.Empty<PlanTap>();
 
+    /// <summary>What to drag where, tried after the taps.</summary>
+    public IReadOnlyList<PlanDrag> Drags { get; init; } = Array.Empty<PlanDrag>();
+
     /// <summary>Where to walk, first applying goal first; it walks until the action button shows or the scene changes.</summary>
     public IReadOnlyList<PlanGoal> Goals { get; init; } = Array.Empty<PlanGoal>();
 
@@ -21,6 +24,16 @@ public sealed record ScenePlan(int Scene)
 
     /// <summary>The scene's memory games, played by turning cards, or null.</summary>
     public MemoryPlan? Memory { get; init; }
+
+    /// <summary>
+    /// Where the action button is pressed: the marks or things (seen near the player) worth acting on, each once per
+    /// visit, as a player who has read a place does not read it again. Empty: whenever the button shows.
+    /// </summary>
+    public IReadOnlyList<string> ActAt { get; init; } = Array.Empty<string>();
+
+    /// <summary>How near the player (virtual units along x) something of <see cref="ActAt"/> must be seen to act on it.</summary>
+    public float ActReach { get; init; } = 240f;
+
     /// <summary>
     /// Things to jump over or onto while running right (objects by name, as seen on the screen): when the nearest one
     /// ahead comes within <see cref="JumpReach"/> of the player's middle, the pilot presses the jump key, its other hand

@@ -1,5 +1,6 @@
 using TomAndLea.Engine.Animation;
 using TomAndLea.Game.Scenes.Forest.GardenMadame;
+using TomAndLea.Game.Scenes.Garden;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.Forest.ForestPlay;
@@ -75,7 +76,7 @@ public sealed class GardenMadameTests
 
         // Back and forth over the bed: it has nothing more to say.
         WalkLeftUntil(game, () => MadameX(game) < GardenMadameBuilder.StartX);
-        WalkRightUntil(game, () => MadameX(game) > GardenMadameBuilder.WagonX - 6f, 30f);
+        WalkRightUntil(game, () => MadameX(game) > GardenPlace.FlowerBedX + 2f, 30f);
         Assert.False(game.Get<AnimController>("ActionBtnCanvas").GetBool("Do"));
         game.Tap("ActionBtn");
         game.Seconds(1.5f);

@@ -7,7 +7,7 @@ using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.Forest.Garden;
+using TomAndLea.Game.Scenes.Garden;
 using TomAndLea.Game.Shell.Controls;
 using static TomAndLea.Game.Scenes.Forest.AfterForest.AfterForestNames;
 
@@ -15,41 +15,42 @@ namespace TomAndLea.Game.Scenes.Forest.AfterForest;
 
 /// <summary>
 /// Scene 14, "AfterForest": the garden at nightfall (see <see cref="GardenPlace"/>). Monsieur stands on the path, still
-/// the super hero, right of Madame's flower bed; further right the love flower has come up on the lawn, then the
-/// wagon where she dozed, and at the far end the wood pile.
+/// the super hero, just right of Madame's flower bed; further right the love flower has come up on the lawn, then the
+/// wagon where she dozed, and at the far end, stacked against the gate, the wood pile.
 /// </summary>
 public sealed class AfterForestBuilder : ISceneBuilder
 {
     /// <summary>Where Monsieur stands at the start.</summary>
-    public static readonly float StartX = GardenPlace.Room.X(1750f);
+    public static readonly float StartX = GardenPlace.Room.X(2880f);
 
     /// <summary>World x of the love flower.</summary>
-    public static readonly float LoveFlowerX = GardenPlace.Room.X(2520f);
+    public static readonly float LoveFlowerX = GardenPlace.Room.X(3030f);
 
     /// <summary>World x of the wagon (where it stood while she waited).</summary>
-    public static readonly float WagonX = GardenPlace.Room.X(3050f);
+    public static readonly float WagonX = GardenPlace.WagonX;
 
     /// <summary>World x of the wood pile.</summary>
-    public static readonly float WoodPileX = GardenPlace.Room.X(3520f);
+    public static readonly float WoodPileX = GardenPlace.Room.X(3620f);
 
     /// <summary>Where he stands to take a log: the middle of the wood pile's zone.</summary>
     public static readonly float AtPileX = WoodPileX - 2f;
 
     /// <summary>Where Madame stops, facing him.</summary>
-    public static readonly float MadameStopsX = LoveFlowerX + 2.4f;
+    public static readonly float MadameStopsX = LoveFlowerX + 2f;
 
     /// <inheritdoc />
     public void Build(World world)
     {
         var stage = new Stage(world);
         var fade = stage.Fade();
-        var flowers = GardenPlace.Build(stage, GardenPlace.Light.Nightfall, FlowersZone, FlowersHint);
+        const GardenPlace.Light night = GardenPlace.Light.Nightfall;
+        var flowers = GardenPlace.Evening(stage, night, FlowersZone, FlowersHint);
         float floor = GardenPlace.FloorY;
-        stage.Picture(Wagon, "forest/garden_wagon", new Vector2(WagonX, floor - 0.1f), Layers.Furniture);
-        stage.Picture(WoodPile, "forest/wood_pile", new Vector2(WoodPileX, floor - 0.1f), Layers.Furniture);
+        GardenPlace.Thing(stage, WoodPile, "forest/wood_pile", new Vector2(WoodPileX, floor - 0.1f), night, order: 1);
+        GardenPlace.Wagon(stage, Wagon, night, order: 2);
         // Narrow, so the first step of "ToWood" starts close to where he stands.
         var woodZone = stage.Trigger(WoodsZone, new Vector2(AtPileX, floor + 2f), new Vector2(1f, 4f));
-        var woodHint = stage.Hint(WoodHint, GardenPlace.Room.At(3520f, 480f));
+        var woodHint = stage.Hint(WoodHint, GardenPlace.Room.At(3620f, 480f));
         var (loveFlower, loveZone) = LoveFlowerOnTheLawn(stage, floor);
         var small = stage.Picture(SmallLoveFlowers, "forest/small_love_flowers", new Vector2((LoveFlowerX + MadameStopsX) / 2f, floor - 0.3f),
             Layers.Front, shown: false);

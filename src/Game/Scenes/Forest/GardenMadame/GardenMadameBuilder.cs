@@ -4,7 +4,7 @@ using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Prefabs;
-using TomAndLea.Game.Scenes.Forest.Garden;
+using TomAndLea.Game.Scenes.Garden;
 using TomAndLea.Game.Shell.Controls;
 using static TomAndLea.Game.Scenes.Forest.GardenMadame.GardenMadameNames;
 
@@ -12,12 +12,13 @@ namespace TomAndLea.Game.Scenes.Forest.GardenMadame;
 
 /// <summary>
 /// Scene 13, "GardenMadame": the garden at dusk (see <see cref="GardenPlace"/>), walked as Madame. She comes out of
-/// the kitchen door; her flower bed is a little way along, the wooden wagon with its blanket near the far end.
+/// the kitchen door and walks past the vegetable bed and the apple tree to her flower bed; the wooden wagon with its
+/// blanket stands beyond it, near the gate.
 /// </summary>
 public sealed class GardenMadameBuilder : ISceneBuilder
 {
     /// <summary>World x of the wagon.</summary>
-    public static readonly float WagonX = GardenPlace.Room.X(3050f);
+    public static readonly float WagonX = GardenPlace.WagonX;
 
     /// <summary>Where Madame stops after coming out of the door.</summary>
     public static readonly float StartX = GardenPlace.DoorX + 2.2f;
@@ -30,11 +31,11 @@ public sealed class GardenMadameBuilder : ISceneBuilder
     {
         var stage = new Stage(world);
         var fade = stage.Fade();
-        var flowers = GardenPlace.Build(stage, GardenPlace.Light.Dusk, FlowersZone, FlowersHint);
-        stage.Picture(Wagon, "forest/garden_wagon", new Vector2(WagonX, GardenPlace.FloorY - 0.1f), Layers.Furniture);
+        var flowers = GardenPlace.Evening(stage, GardenPlace.Light.Dusk, FlowersZone, FlowersHint);
+        GardenPlace.Wagon(stage, Wagon, GardenPlace.Light.Dusk);
         // She stops at the wagon's handle end.
         var wagonZone = stage.Trigger(WagonZone, new Vector2(WagonX - 1.6f, GardenPlace.FloorY + 2f), new Vector2(2.6f, 4f));
-        var wagonHint = stage.Hint(WagonHint, GardenPlace.Room.At(3050f, 560f));
+        var wagonHint = stage.Hint(WagonHint, GardenPlace.Room.At(3300f, 560f));
         var music = stage.Music("music_garden");
 
         var player = stage.Walker(Madame, CharacterLook.Madame, new Vector2(GardenPlace.DoorX, GardenPlace.FloorY), Entrance(),
