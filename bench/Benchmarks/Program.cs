@@ -148,6 +148,7 @@ public static class Program
                 BuildColdMs = h.BuildColdMs,
                 BuildWarmMs = h.BuildWarmMs,
                 LoadWarmMs = d?.LoadWarmMs,
+                LoadAfterFadeMs = d?.LoadAfterFadeMs,
                 LoadEmptyCacheMs = emptyCache,
                 BaselineLoadMs = old?.LoadColdMs,
                 BaselineLoadWarmMs = old?.LoadWarmMs,
@@ -200,6 +201,8 @@ public static class Program
         }
         foreach (var f in scenes)
             targets.Add(TargetCheck.AtMost($"scene {f.Scene} second load", f.LoadWarmMs, SecondLoadTarget, "ms", why));
+        foreach (var f in scenes)
+            targets.Add(TargetCheck.AtMost($"scene {f.Scene} load at the end of its fade out", f.LoadAfterFadeMs, SecondLoadTarget, "ms", why));
         targets.Add(TargetCheck.AtMost("start-up ratio (game / bare window)", ratio, StartupRatioTarget, "", why));
         targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, ""));
         var once = windowed?.OnceThrough;
@@ -266,10 +269,10 @@ public static class Program
                 + $"{s.LoadMs:0.0} | {Opt(s.LoadWarmMs, "0.0")} | {Opt(s.ArtMs, "0.0")} | {Opt(s.DesktopFrameP50Ms, "0.000")} | {Opt(s.DesktopFrameP99Ms, "0.000")} | {Opt(s.DesktopAllocBytesPerFrame, "0.#")} |");
         }
         sb.AppendLine();
-        sb.AppendLine("Side by side, this run (ms): | scene | first load | baseline first load | first load, picture cache empty | second load | baseline second load | desktop p99 | baseline desktop p99 | desktop B/frame | baseline desktop B/frame |");
+        sb.AppendLine("Side by side, this run (ms): | scene | first load | baseline first load | first load, picture cache empty | second load | baseline second load | load after its fade out | desktop p99 | baseline desktop p99 | desktop B/frame | baseline desktop B/frame |");
         foreach (var s in r.Scenes)
         {
-            sb.AppendLine($"| {s.Scene} {s.Name} | {s.LoadMs:0.0} | {Opt(s.BaselineLoadMs, "0.0")} | {Opt(s.LoadEmptyCacheMs, "0.0")} | {Opt(s.LoadWarmMs, "0.0")} | {Opt(s.BaselineLoadWarmMs, "0.0")} | "
+            sb.AppendLine($"| {s.Scene} {s.Name} | {s.LoadMs:0.0} | {Opt(s.BaselineLoadMs, "0.0")} | {Opt(s.LoadEmptyCacheMs, "0.0")} | {Opt(s.LoadWarmMs, "0.0")} | {Opt(s.BaselineLoadWarmMs, "0.0")} | {Opt(s.LoadAfterFadeMs, "0.0")} | "
                 + $"{Opt(s.DesktopFrameP99Ms, "0.000")} | {Opt(s.BaselineDesktopFrameP99Ms, "0.000")} | {Opt(s.DesktopAllocBytesPerFrame, "0.#")} | {Opt(s.BaselineDesktopAllocBytesPerFrame, "0.#")} |");
         }
         sb.AppendLine();

@@ -72,6 +72,10 @@ public sealed record SceneFigures
     [JsonPropertyName("loadWarmMs")]
     public double? LoadWarmMs { get; init; }
 
+    /// <summary>Desktop load at the end of a fade out (announced as the game announces it; textures freed first).</summary>
+    [JsonPropertyName("loadAfterFadeMs")]
+    public double? LoadAfterFadeMs { get; init; }
+
     /// <summary>Desktop: drawing the scene's pictures from SVG alone, median.</summary>
     [JsonPropertyName("artMs")]
     public double? ArtMs { get; init; }

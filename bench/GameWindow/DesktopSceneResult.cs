@@ -15,6 +15,12 @@ public sealed record DesktopSceneResult
     /// <summary>Median of later loads (code compiled, art cache emptied first so every picture is drawn again).</summary>
     public double LoadWarmMs { get; init; }
 
+    /// <summary>
+    /// A load at the end of a fade out: announced 1.75 s before, as the game announces its loads, every texture
+    /// dropped first, pictures from the picture cache. Null where the game does not announce (the unchanged game).
+    /// </summary>
+    public double? LoadAfterFadeMs { get; init; }
+
     /// <summary>Median time to draw every picture of the scene from SVG into textures, alone.</summary>
     public double ArtMs { get; init; }
 

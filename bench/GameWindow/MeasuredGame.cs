@@ -57,6 +57,8 @@ public sealed class MeasuredGame : DesktopGame
         base.Update(gameTime);
         _updateTicks = Stopwatch.GetTimestamp() - start;
         _updateBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (!_shown)
+            Milestone?.Invoke("first update done");
     }
 
     /// <inheritdoc />
@@ -67,6 +69,8 @@ public sealed class MeasuredGame : DesktopGame
         base.Draw(gameTime);
         long drawTicks = Stopwatch.GetTimestamp() - start;
         long drawBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (!_shown)
+            Milestone?.Invoke("first draw done (before the swap)");
         FrameMeasured?.Invoke(this, _updateTicks, drawTicks, _updateBytes + drawBytes);
     }
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using TomAndLea.Engine.Runtime;
 using TomAndLea.Game;
+using TomAndLea.Game.Shell;
 
 namespace TomAndLea.GameWindow;
 
@@ -8,7 +10,8 @@ namespace TomAndLea.GameWindow;
 /// shown for a while (20 s of game time by default) with no input, then the menu again, twice over; then the
 /// process's peak resident memory, the resident memory at the menu before, between and after the two tours
 /// (flat when loads do not pile memory up), and each scene's first load time (build plus every picture shown
-/// ready on the GPU).
+/// ready on the GPU). Each leave is announced a fade's time before it, as the game announces it, so the pictures
+/// the game reads ahead for the next scene count in the peak.
 /// </summary>
 public sealed class OnceThrough
 {
@@ -17,6 +20,7 @@ public sealed class OnceThrough
     private int _current = -1;
     private int _frames;
     private readonly int _lap;
+    private static readonly int s_fadeFrames = (int)MathF.Round(EndSceneFade.FadeSeconds * 60f);
 
     /// <summary>A run over <paramref name="scenes"/> (the menu first), ending on the menu.</summary>
     public OnceThrough(IReadOnlyList<int> scenes, int framesPerScene)
@@ -48,7 +52,11 @@ public sealed class OnceThrough
     public void OnFrame(MeasuredGame game, long updateTicks, long drawTicks, long bytes)
     {
         if (_current >= 0 && ++_frames < _framesPerScene)
+        {
+            if (_frames == _framesPerScene - s_fadeFrames && _current + 1 < _scenes.Count)
+                SceneLoader.Expect(_scenes[_current + 1]);
             return;
+        }
         _frames = 0;
         if (_current == 0)
             MenuRssBeforeMb = PeakMemory.CurrentMegabytes();

@@ -27,6 +27,7 @@ public sealed class SceneSweep
 
     // Compiled code is swapped for optimised code in the background after a short while.
     private static readonly long s_minimumFirstVisitTicks = Stopwatch.Frequency * 3 / 2;
+    private static readonly long s_fadeTicks = (long)(Stopwatch.Frequency * (double)TomAndLea.Game.Shell.EndSceneFade.FadeSeconds);
 
     private readonly IReadOnlyList<int> _scenes;
     private readonly SceneCatalog _catalog;
@@ -52,6 +53,10 @@ public sealed class SceneSweep
     private readonly Queue<int> _reloads = new();
     private readonly Dictionary<int, (List<double> Loads, List<double> Art)> _reloadTimes = new();
     private readonly Dictionary<int, int> _pictures = new();
+    private readonly Queue<int> _fades = new();
+    private readonly Dictionary<int, double> _fadeLoads = new();
+    private int _fading = -1;
+    private long _fadeStart;
     private double _peak;
     private List<string> _parts = new();
     private AllocationListener? _listener;
@@ -242,6 +247,8 @@ public sealed class SceneSweep
             foreach (var measured in _measuredScenes)
                 _reloads.Enqueue(measured.Scene);
         }
+        foreach (var measured in _measuredScenes)
+            _fades.Enqueue(measured.Scene);
         _visit = 4;
         _frameInScene = 0;
     }
@@ -262,10 +269,33 @@ public sealed class SceneSweep
             _pictures[scene] = game.Renderer.Art.Count;
             return;
         }
+        if (FadeLoad(game))
+            return;
         // A few frames more: textures freed by the last load go at the next frames' presents.
         if (++_frameInScene < 10)
             return;
         Complete(game);
+    }
+
+    // A load as it comes at the end of a fade out: the scene is announced as the game announces it, the scene
+    // before plays on for the fade's time, then the new one loads with every texture dropped first. Returns
+    // false once every scene has had its load.
+    private bool FadeLoad(MeasuredGame game)
+    {
+        if (_fading >= 0)
+        {
+            if (Stopwatch.GetTimestamp() - _fadeStart < s_fadeTicks)
+                return true;
+            _fadeLoads[_fading] = TimedLoad(game, _fading);
+            _fading = -1;
+            return true;
+        }
+        if (!_fades.TryDequeue(out int scene))
+            return false;
+        _fading = scene;
+        _fadeStart = Stopwatch.GetTimestamp();
+        SceneLoader.Expect(scene);
+        return true;
     }
 
     private void Complete(MeasuredGame game)
@@ -277,6 +307,7 @@ public sealed class SceneSweep
             results.Add(measured with
             {
                 LoadWarmMs = Percentiles.Median(times.Loads),
+                LoadAfterFadeMs = _fadeLoads.TryGetValue(measured.Scene, out double faded) ? faded : null,
                 ArtMs = Percentiles.Median(times.Art),
                 Pictures = _pictures[measured.Scene],
             });

@@ -202,6 +202,8 @@ public class DesktopGame : Game
         _pause = new HiddenPause(_world);
         _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;
+        // The fade out before a load lasts long enough to read the next scene's pictures.
+        _world.SceneExpected += Renderer.Art.Preparer.PrepareAhead;
         _input.Letterbox = WindowLetterbox;
         OnSceneLoaded(_world.ActiveSceneIndex);
         _clock.Start();

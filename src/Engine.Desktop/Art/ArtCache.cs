@@ -25,7 +25,9 @@ public sealed class ArtCache<TTexture> : IDisposable
     private readonly List<ArtRequest> _now = new();
     private readonly List<ArtRequest> _later = new();
     private readonly HashSet<string> _asked = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ArtRequest> _shown = new(StringComparer.Ordinal);
     private int _generation;
+    private int _scene = -1;
 
     /// <summary>
     /// A cache preparing pixels with <paramref name="preparer"/>; <paramref name="upload"/> makes a texture from
@@ -93,18 +95,29 @@ public sealed class ArtCache<TTexture> : IDisposable
         }
     }
 
-    /// <summary>Marks the start of a scene: what the next calls ask for is the new scene's set.</summary>
-    public void BeginScene()
+    /// <summary>
+    /// Marks the start of a scene (its build index, or -1): what the next calls ask for is the new scene's set.
+    /// </summary>
+    public void BeginScene(int scene = -1)
     {
         _preparer.CancelLater();
         _generation++;
+        _scene = scene;
+        _shown.Clear();
         _now.Clear();
         _later.Clear();
         _asked.Clear();
     }
 
     /// <summary>Asks for a picture the scene shows at load: prepared by <see cref="EndScene"/>.</summary>
-    public void Want(string name, float pixelWidth, float pixelHeight) => Ask(name, pixelWidth, pixelHeight, _now);
+    public void Want(string name, float pixelWidth, float pixelHeight)
+    {
+        int w = RoundUp(pixelWidth), h = RoundUp(pixelHeight);
+        if (_shown.TryGetValue(name, out var seen))
+            (w, h) = (Math.Max(w, seen.Width), Math.Max(h, seen.Height));
+        _shown[name] = new ArtRequest(name, w, h);
+        Ask(name, pixelWidth, pixelHeight, _now);
+    }
 
     /// <summary>Asks for a picture the scene may show later: prepared in the background after <see cref="EndScene"/>.</summary>
     public void WantLater(string name, float pixelWidth, float pixelHeight) => Ask(name, pixelWidth, pixelHeight, _later);
@@ -130,6 +143,13 @@ public sealed class ArtCache<TTexture> : IDisposable
         _preparer.PrepareAll(_now, picture => Store(picture));
         if (_generation == 1)
             _preparer.Cache?.WriteStartList(_now);
+        if (_scene >= 0 && _preparer.Cache is { } cache && _shown.Count > 0)
+        {
+            // Everything shown at load, held already or not: the next visit may come from another scene.
+            int scene = _scene;
+            var shown = _shown.Values.ToArray();
+            Task.Run(() => cache.WriteSceneList(scene, shown));
+        }
         // A picture asked for both ways is there now.
         _later.RemoveAll(r => _entries.ContainsKey(r.Name) && _entries[r.Name].Width >= r.Width && _entries[r.Name].Height >= r.Height);
         _preparer.StartLater(_later);

@@ -12,8 +12,11 @@ namespace TomAndLea.Engine.Desktop.Art;
 /// thread takes each one as it is ready, to upload it; pictures wanted later are prepared by one background
 /// worker, a few at a time, for the main thread to pick up between frames. Pixels live in pooled buffers.
 /// </summary>
-public sealed class ArtPreparer : IDisposable
+public sealed class ArtPreparer : IDisposable, IThreadPoolWorkItem
 {
+    // Pixels read ahead of a load while the old scene still shows, beside its textures: bounded, the largest first.
+    private const long AheadBytes = 64L * 1024 * 1024;
+
     // Pixels being drawn or read at once, whatever the number of workers: wide layers drawn side by side, each
     // with its parsed SVG, would otherwise raise the peak memory of a load by far more than they save in time.
     private const long InFlightBytes = 32L * 1024 * 1024;
@@ -25,6 +28,7 @@ public sealed class ArtPreparer : IDisposable
     private BlockingCollection<PreparedPicture>? _later;
     private CancellationTokenSource? _laterCancel;
     private int _rasterizations;
+    private int _aheadScene = -1;
 
     private readonly object _flightLock = new();
     private long _inFlight;
@@ -58,6 +62,16 @@ public sealed class ArtPreparer : IDisposable
 
     /// <summary>Pictures drawn from SVG so far (cache hits not counted).</summary>
     public int Rasterizations => Volatile.Read(ref _rasterizations);
+
+    /// <summary>Pictures prepared ahead (at start or during a fade out) and finished, waiting for their load.</summary>
+    public int ReadyAhead
+    {
+        get
+        {
+            lock (_early)
+                return _early.Values.Count(t => t.IsCompleted);
+        }
+    }
 
     /// <summary>The pixels of one picture, on the calling thread. Safe from any thread.</summary>
     public PreparedPicture Prepare(ArtRequest request)
@@ -117,14 +131,21 @@ public sealed class ArtPreparer : IDisposable
     {
         if (requests.Count == 0)
             return;
-        var queue = new ConcurrentQueue<ArtRequest>(requests.Distinct());
         var slots = new Dictionary<ArtRequest, TaskCompletionSource<PreparedPicture>>();
-        foreach (var r in queue)
+        lock (_early)
         {
-            var slot = new TaskCompletionSource<PreparedPicture>(TaskCreationOptions.RunContinuationsAsynchronously);
-            slots[r] = slot;
-            _early[r] = slot.Task;
+            foreach (var r in requests)
+            {
+                if (_early.ContainsKey(r) || slots.ContainsKey(r))
+                    continue;
+                var slot = new TaskCompletionSource<PreparedPicture>(TaskCreationOptions.RunContinuationsAsynchronously);
+                slots[r] = slot;
+                _early[r] = slot.Task;
+            }
         }
+        if (slots.Count == 0)
+            return;
+        var queue = new ConcurrentQueue<ArtRequest>(slots.Keys);
         for (int w = 0; w < Math.Min(_workers, slots.Count); w++)
         {
             Task.Run(() =>
@@ -136,13 +157,40 @@ public sealed class ArtPreparer : IDisposable
     }
 
     /// <summary>
+    /// Starts reading the pictures scene <paramref name="scene"/> showed at its last load (as the picture cache
+    /// listed them), the largest first and within a bound, for its coming load to take; for a fade out. Returns at
+    /// once, allocating nothing on the calling thread: the list is read on a worker.
+    /// </summary>
+    public void PrepareAhead(int scene)
+    {
+        if (_cache is null || scene < 0)
+            return;
+        if (Interlocked.Exchange(ref _aheadScene, scene) < 0)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        int scene = Interlocked.Exchange(ref _aheadScene, -1);
+        if (scene < 0 || _cache is null)
+            return;
+        var list = _cache.ReadSceneList(scene);
+        list.Sort((a, b) => ((long)b.Width * b.Height).CompareTo((long)a.Width * a.Height));
+        long bytes = 0;
+        int keep = 0;
+        while (keep < list.Count && (bytes += (long)list[keep].Width * list[keep].Height * 4) <= AheadBytes)
+            keep++;
+        list.RemoveRange(keep, list.Count - keep);
+        PrepareEarly(list);
+    }
+
+    /// <summary>
     /// Prepares every request with the workers and hands each result to <paramref name="onMain"/> on the calling
     /// thread as soon as it is ready; its buffer goes back to the pool after.
     /// </summary>
     public void PrepareAll(IReadOnlyList<ArtRequest> requests, Action<PreparedPicture> onMain)
     {
-        if (_early.Count > 0)
-            requests = TakeEarly(requests, onMain);
+        requests = TakeEarly(requests, onMain);
         if (requests.Count == 0)
             return;
         if (_workers <= 1 || requests.Count == 1)
@@ -261,9 +309,12 @@ public sealed class ArtPreparer : IDisposable
     public void Dispose()
     {
         CancelLater();
-        foreach (var early in _early.Values)
-            early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
-        _early.Clear();
+        lock (_early)
+        {
+            foreach (var early in _early.Values)
+                early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
+            _early.Clear();
+        }
     }
 
     // Waits until these bytes fit beside the pictures in the making (one picture always goes ahead alone).
@@ -289,18 +340,24 @@ public sealed class ArtPreparer : IDisposable
     // Hands over the early pictures that were asked for, lets the others go; returns what is left to prepare.
     private IReadOnlyList<ArtRequest> TakeEarly(IReadOnlyList<ArtRequest> requests, Action<PreparedPicture> onMain)
     {
-        var rest = new List<ArtRequest>(requests.Count);
         var taken = new List<Task<PreparedPicture>>();
-        foreach (var r in requests)
+        List<ArtRequest> rest;
+        lock (_early)
         {
-            if (_early.Remove(r, out var early))
-                taken.Add(early);
-            else
-                rest.Add(r);
+            if (_early.Count == 0)
+                return requests;
+            rest = new List<ArtRequest>(requests.Count);
+            foreach (var r in requests)
+            {
+                if (_early.Remove(r, out var early))
+                    taken.Add(early);
+                else
+                    rest.Add(r);
+            }
+            foreach (var early in _early.Values)
+                early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
+            _early.Clear();
         }
-        foreach (var early in _early.Values)
-            early.ContinueWith(t => Release(t.Result), TaskScheduler.Default);
-        _early.Clear();
         foreach (var t in taken)
             Hand(t.Result, onMain);
         return rest;

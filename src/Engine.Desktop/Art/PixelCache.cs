@@ -213,12 +213,25 @@ public sealed class PixelCache
     /// window opens); empty when there is no list. A damaged list gives what it can read, lines that are not
     /// a picture name and a size are skipped.
     /// </summary>
-    public List<ArtRequest> ReadStartList()
+    public List<ArtRequest> ReadStartList() => ReadList(StartListFile);
+
+    /// <summary>
+    /// The pictures scene <paramref name="scene"/> showed at its last load (so a fade out can read them ahead);
+    /// empty when there is no list, read as <see cref="ReadStartList"/>.
+    /// </summary>
+    public List<ArtRequest> ReadSceneList(int scene) => ReadList(SceneListFile(scene));
+
+    /// <summary>Keeps the list of the pictures a scene showed at load (written only when it changed).</summary>
+    public void WriteSceneList(int scene, IReadOnlyList<ArtRequest> requests) => WriteList(SceneListFile(scene), requests);
+
+    private static string SceneListFile(int scene) => "scene-" + scene.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".txt";
+
+    private List<ArtRequest> ReadList(string file)
     {
         var list = new List<ArtRequest>();
         try
         {
-            var path = Path.Combine(_folder, StartListFile);
+            var path = Path.Combine(_folder, file);
             if (!File.Exists(path) || new FileInfo(path).Length > MaxStartListBytes)
                 return list;
             foreach (var line in File.ReadLines(path))
@@ -240,12 +253,14 @@ public sealed class PixelCache
     }
 
     /// <summary>Keeps the list of the pictures the first scene asked for (written only when it changed).</summary>
-    public void WriteStartList(IReadOnlyList<ArtRequest> requests)
+    public void WriteStartList(IReadOnlyList<ArtRequest> requests) => WriteList(StartListFile, requests);
+
+    private void WriteList(string file, IReadOnlyList<ArtRequest> requests)
     {
         if (!_writable || requests.Count == 0)
             return;
         var text = string.Join("\n", requests.Take(MaxStartList).Where(r => IsPictureName(r.Name)).Select(r => $"{r.Name} {r.Width} {r.Height}")) + "\n";
-        var path = Path.Combine(_folder, StartListFile);
+        var path = Path.Combine(_folder, file);
         string temp = path + "." + Environment.ProcessId + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
         {

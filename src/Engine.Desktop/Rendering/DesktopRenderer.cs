@@ -103,7 +103,7 @@ public sealed class DesktopRenderer : IDisposable
     public void PrepareScene(World world, Letterbox box)
     {
         _box = box;
-        Art.BeginScene();
+        Art.BeginScene(world.ActiveSceneIndex);
         var camera = Camera.MainOf(world);
         bool later = ArtOptions.HiddenLater;
         foreach (var obj in world.AllObjects())

@@ -26,6 +26,12 @@ public static class SceneLoader
         world.RequestLoad(buildIndex);
     }
 
+    /// <summary>
+    /// Says that scene <paramref name="buildIndex"/> will be loaded soon (at the end of a fade), so its art can be
+    /// made ready meanwhile. Loads nothing; an index outside the build is ignored (the load says so).
+    /// </summary>
+    public static void Expect(int buildIndex) => World.Current?.ExpectLoad(buildIndex);
+
     /// <summary>Asks for the scene named <paramref name="name"/> to load at the end of this frame.</summary>
     public static void LoadScene(string name)
     {

@@ -96,6 +96,12 @@ public sealed class World
     /// <summary>Raised after a scene has been built (index), for backends that load its art.</summary>
     public event Action<int>? SceneLoaded;
 
+    /// <summary>
+    /// Raised when a scene says which scene it will load next, before its fade out (index), so a backend can
+    /// start on that scene's art while the fade runs.
+    /// </summary>
+    public event Action<int>? SceneExpected;
+
     internal Scheduler Scheduler { get; } = new();
 
     /// <summary>Creates an object, at the root or under <paramref name="parent"/>.</summary>
@@ -245,6 +251,12 @@ public sealed class World
             PerformLoad();
         Keys.AfterFrame(Pointer.WentDown);
         PrefStore.Backend.Flush();
+    }
+
+    internal void ExpectLoad(int buildIndex)
+    {
+        if (buildIndex >= 0 && buildIndex < Catalog.Count && buildIndex != _requestedScene)
+            SceneExpected?.Invoke(buildIndex);
     }
 
     internal void RequestLoad(int buildIndex)

@@ -38,6 +38,7 @@ public static class EndSceneFade
             for (int k = 0; k < SoundSceneAnimation.Count; k++)
                 SoundSceneAnimation[k]?.SetBool("EndScene", true);
         }
+        SceneLoader.Expect(i);
         yield return Wait.ForSeconds(FadeSeconds);
         if (GivesWayToHome(i))
             yield break;

@@ -82,7 +82,86 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Contains(_made, t => (t.Name, t.Width, t.Height) == ("lamp", 4, 700));
     }
 
+    [Fact]
+    public void A_scene_announced_before_its_fade_has_its_pictures_read_ahead_and_its_load_takes_them()
+    {
+        var cacheFolder = Path.Combine(_root, "cache");
+        using (var svg = new SvgRasterizer(_root))
+        using (var first = Cache(svg))
+        {
+            first.BeginScene(7);
+            first.Want("sofa", 64, 32);
+            first.Want("lamp", 16, 48);
+            first.EndScene();
+        }
+        var list = new PixelCache(cacheFolder, "test-renderer");
+        Assert.True(WaitFor(() => list.ReadSceneList(7).Count == 2), "the scene's list was not written");
+
+        // A later run: the menu shows, then the scene is announced as its fade out starts.
+        using var svgAgain = new SvgRasterizer(_root);
+        using var art = Cache(svgAgain);
+        art.BeginScene(0);
+        art.Want("clock", 20, 20);
+        art.EndScene();
+        art.Preparer.PrepareAhead(7);
+        Assert.True(WaitFor(() => art.Preparer.ReadyAhead == 2), "the pictures were not read ahead");
+        // Nothing left to read or draw them from: what the load shows is what was read ahead.
+        File.Delete(Path.Combine(_root, "sofa.svg"));
+        File.Delete(Path.Combine(_root, "lamp.svg"));
+        foreach (var file in Directory.GetFiles(cacheFolder).Where(f => !f.EndsWith(".txt")))
+            File.Delete(file);
+        _made.Clear();
+        int drawn = art.Rasterizations;
+
+        art.BeginScene(7);
+        art.Want("sofa", 64, 32);
+        art.Want("lamp", 16, 48);
+        art.EndScene();
+
+        Assert.True(art.Holds("sofa") && art.Holds("lamp"));
+        Assert.Equal(new[] { ("lamp", 16, 48), ("sofa", 64, 32) }, _made.Select(t => (t.Name, t.Width, t.Height)).Order());
+        Assert.Equal(drawn, art.Rasterizations);
+        Assert.Equal(0, art.Preparer.ReadyAhead);
+    }
+
+    [Fact]
+    public void Pictures_read_ahead_for_a_load_that_does_not_come_are_let_go_at_the_next_load()
+    {
+        using var svg = new SvgRasterizer(_root);
+        using var art = Cache(svg);
+        art.BeginScene(3);
+        art.Want("fridge", 40, 80);
+        art.EndScene();
+        Assert.True(WaitFor(() => art.Preparer.Cache!.ReadSceneList(3).Count == 1), "the scene's list was not written");
+        // A scene without a list (never shown here) has nothing to read; the last announcement counts.
+        art.Preparer.PrepareAhead(5);
+        Assert.True(WaitFor(() => art.Preparer.ReadyAhead == 0));
+        art.Preparer.PrepareAhead(3);
+        Assert.True(WaitFor(() => art.Preparer.ReadyAhead == 1), "the picture was not read ahead");
+
+        // The player went to the menu instead.
+        art.BeginScene(0);
+        art.Want("clock", 20, 20);
+        art.EndScene();
+
+        Assert.Equal(0, art.Preparer.ReadyAhead);
+        Assert.Equal(new[] { "clock" }, art.Names);
+        Assert.False(art.Holds("fridge"));
+    }
+
     public void Dispose() => Directory.Delete(_root, true);
+
+    private static bool WaitFor(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+                return false;
+            Thread.Sleep(5);
+        }
+        return true;
+    }
 
     // Each picture at a size of its own, so an upload tells which picture it is.
     private static readonly Dictionary<(int, int), string> s_bySize = new()

@@ -50,16 +50,21 @@ public sealed class SceneFlowTests
         var menu = game.Find("BigCanvas").GetComponent<PlayMenu>()!;
         var fade = menu.FadeInOut!;
         var sound = menu.SoundSceneAnimation[0];
+        var expected = new List<int>();
+        game.World.SceneExpected += expected.Add;
         menu.StartSequence(EndSceneFade.EndSceneVoid(fade, menu.SoundSceneAnimation, SceneIndex.Morning, 0.5f));
 
         game.Seconds(0.45f);
         Assert.False(fade.GetBool("FadeOut"));
         Assert.False(sound.GetBool("EndScene"));
+        Assert.Empty(expected);
         game.Seconds(0.1f);
         Assert.True(fade.GetBool("FadeOut"));
         Assert.False(fade.GetBool("FadeIn"));
         Assert.True(sound.GetBool("EndScene"));
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
+        // The next scene is announced once, as the fade out starts, for its pictures to be read meanwhile.
+        Assert.Equal(new[] { SceneIndex.Morning }, expected);
     }
 
     [Fact]
