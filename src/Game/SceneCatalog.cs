@@ -12,6 +12,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.Town.CarRide;
 using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
 
@@ -43,6 +44,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.City] = new CityBuilder(),
+        [SceneIndex.ArtGallery] = new GalleryBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 
