@@ -7,6 +7,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -122,6 +123,16 @@ public static class Plans
     /// </summary>
     public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
 
+    /// <summary>
+    /// The gallery: each covered painting rubbed to and fro with the finger while it is in view, until its cover
+    /// comes away; the camera's shutter when the viewfinder shows. The rest reads itself.
+    /// </summary>
+    public static readonly ScenePlan ArtGallery = new(SceneIndex.ArtGallery)
+    {
+        Taps = new PlanTap[] { GalleryNames.ShutterButton },
+        Scratch = new[] { GalleryNames.Cover1, GalleryNames.Cover2, GalleryNames.Cover3 },
+    };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -138,6 +149,7 @@ public static class Plans
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
+        [SceneIndex.ArtGallery] = ArtGallery,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

@@ -41,12 +41,12 @@ internal static class GalleryPlay
     /// Plays the visit from where it is to the way out: reads each panel, rubs the painting in view when its panel is
     /// gone, presses the shutter when the viewfinder shows. Returns the "Partie" values the panels opened at.
     /// </summary>
-    public static List<int> PlayToTheCity(GameHarness game, float maxSeconds = 400f)
+    public static List<int> PlayToTheCity(GameHarness game, float maxSeconds = 400f, Func<bool>? stopWhen = null)
     {
         var opened = new List<int>();
         string[] covers = { GalleryNames.Cover1, GalleryNames.Cover2, GalleryNames.Cover3 };
         float played = 0f;
-        while (game.Scene == SceneIndex.ArtGallery && played < maxSeconds)
+        while (game.Scene == SceneIndex.ArtGallery && played < maxSeconds && stopWhen?.Invoke() != true)
         {
             int partie = game.GetInt(GameKeys.Partie);
             if (game.IsShown("DialoguePanel"))
