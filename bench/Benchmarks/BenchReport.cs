@@ -5,6 +5,42 @@ namespace TomAndLea.Benchmarks;
 /// <summary>The benchmark's JSON file.</summary>
 public sealed record BenchReport
 {
+    /// <summary>Every program started for the start-up figure, with its start times.</summary>
+    [JsonPropertyName("starts")]
+    public List<StartVariant> Starts { get; init; } = new();
+
+    /// <summary>The game's first start with an empty picture cache, in ms.</summary>
+    [JsonPropertyName("firstStartMs")]
+    public double? FirstStartMs { get; init; }
+
+    /// <summary>Resident memory at the menu before the tour of every scene, in MB.</summary>
+    [JsonPropertyName("menuRssBeforeMb")]
+    public double? MenuRssBeforeMb { get; init; }
+
+    /// <summary>Resident memory at the menu after the tour, in MB.</summary>
+    [JsonPropertyName("menuRssAfterMb")]
+    public double? MenuRssAfterMb { get; init; }
+
+    /// <summary>Pictures in the picture cache after every scene was played.</summary>
+    [JsonPropertyName("pixelCacheFiles")]
+    public int? PixelCacheFiles { get; init; }
+
+    /// <summary>The picture cache's size on disk, in MB.</summary>
+    [JsonPropertyName("pixelCacheMb")]
+    public double? PixelCacheMb { get; init; }
+
+    /// <summary>Resident memory at the menu after a second tour, in MB.</summary>
+    [JsonPropertyName("menuRssAfterSecondMb")]
+    public double? MenuRssAfterSecondMb { get; init; }
+
+    /// <summary>The unchanged game's peak resident memory over the same tour, in MB.</summary>
+    [JsonPropertyName("baselinePeakRssMb")]
+    public double? BaselinePeakRssMb { get; init; }
+
+    /// <summary>The unchanged game's start-up, median, in ms.</summary>
+    [JsonPropertyName("baselineStartupMs")]
+    public double? BaselineStartupMs { get; init; }
+
     /// <summary>When it ran (UTC, ISO 8601).</summary>
     [JsonPropertyName("ranAt")]
     public string RanAt { get; init; } = "";

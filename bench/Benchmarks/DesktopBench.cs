@@ -4,22 +4,24 @@ using TomAndLea.GameWindow;
 namespace TomAndLea.Benchmarks;
 
 /// <summary>
-/// The game in its real window: start-up against a bare MonoGame window (started the same way, one after
-/// the other, after one unmeasured start of each), then a sweep over every built scene for frame costs,
-/// loads and peak memory.
+/// The game in its real window, side by side with the unchanged game when a baseline build is given:
+/// start-up against a bare MonoGame window (every program started in turn, round after round, after one
+/// unmeasured start of each), a player's run through every scene (first loads with an empty picture cache,
+/// memory), then a sweep over every built scene for frame costs and loads with the cache filled.
+/// The game is published as it ships (ReadyToRun); the baseline is started as it was built.
 /// </summary>
 public static class DesktopBench
 {
     private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_sweepLimit = TimeSpan.FromMinutes(10);
 
-    /// <summary>Runs both parts on <paramref name="display"/>.</summary>
-    public static DesktopFigures Run(DisplayServer display, int startRuns, int warmFrames, int measureFrames)
+    /// <summary>Runs every part on <paramref name="display"/>; <paramref name="baselineDll"/> is the unchanged game's window program.</summary>
+    public static DesktopFigures Run(DisplayServer display, int startRuns, int warmFrames, int measureFrames, string? baselineDll)
     {
-        string game, bare;
+        string built, bare;
         try
         {
-            game = ChildProcess.PathOf("TomAndLea.GameWindow");
+            built = ChildProcess.PathOf("TomAndLea.GameWindow");
             bare = ChildProcess.PathOf("TomAndLea.BareWindow");
         }
         catch (FileNotFoundException e)
@@ -30,77 +32,103 @@ public static class DesktopBench
         string data = Path.Combine(Path.GetTempPath(), "tomandlea-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(data);
         var problems = new List<string>();
-        var gameStarts = new List<double>();
-        var bareStarts = new List<double>();
         try
         {
-            var env = new Dictionary<string, string>
+            Dictionary<string, string> Env(string name, string? art = null)
             {
-                ["DISPLAY"] = display.Display,
-                // A data folder of its own, so the benchmark never touches a player's saves.
-                ["TOMANDLEA_DATA_DIR"] = data,
+                var env = new Dictionary<string, string>
+                {
+                    ["DISPLAY"] = display.Display,
+                    // Folders of its own, so the benchmark never touches a player's saves or picture cache.
+                    ["TOMANDLEA_DATA_DIR"] = Path.Combine(data, name, "saves"),
+                    ["TOMANDLEA_CACHE_DIR"] = Path.Combine(data, name, "pixels"),
+                };
+                if (Publisher.ContentAbove(built) is { } content)
+                    env["TOMANDLEA_CONTENT_DIR"] = content;
+                if (art is not null)
+                    env["TOMANDLEA_ART"] = art;
+                return env;
+            }
+
+            string game = Published("TomAndLea.GameWindow", Path.Combine(data, "game"), built, problems);
+            string barePublished = Published("TomAndLea.BareWindow", Path.Combine(data, "bare"), bare, problems);
+            var gameProgram = new WindowProgram("game", "published ReadyToRun, picture cache filled", game, Env("game"));
+            var programs = new List<WindowProgram>
+            {
+                new("bare window", "built, as the yardstick", bare, Env("bare")),
+                gameProgram,
+                new("game, JIT", "built, not compiled ahead, picture cache filled", built, Env("game-jit")),
+                new("game, no picture cache", "published ReadyToRun, every picture drawn from SVG", game, Env("game-nocache", "cache=off")),
+                new("bare window, published", "published ReadyToRun like the game", barePublished, Env("bare-published")),
             };
-            var gameStart = ChildProcess.Describe(game, new[] { "--startup" }, env);
-            var bareStart = ChildProcess.Describe(bare, Array.Empty<string>(), env);
+            if (baselineDll is not null)
+                programs.Insert(2, new WindowProgram("baseline game", "the unchanged game, built", baselineDll, Env("baseline")));
+
+            // The game's very first start on a machine: nothing in the picture cache yet.
+            var first = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--startup" }, gameProgram.Environment), "first-frame", s_startLimit);
+            if (first.SignalMs is null)
+                problems.Add($"the game's first start drew no frame (exit {first.ExitCode}): {Tail(first.Errors)}");
+
+            var starts = programs.ToDictionary(p => p, _ => new List<double>());
             for (int run = -1; run < startRuns; run++)
             {
-                var g = ChildProcess.Run(gameStart, "first-frame", s_startLimit);
-                var b = ChildProcess.Run(bareStart, "first-frame", s_startLimit);
-                if (g.SignalMs is null)
-                    problems.Add($"game start {run} drew no frame (exit {g.ExitCode}): {Tail(g.Errors)}");
-                if (b.SignalMs is null)
-                    problems.Add($"bare window start {run} drew no frame (exit {b.ExitCode}): {Tail(b.Errors)}");
-                // Run -1 warms the disk cache and the shader compiler's cache for both; it is not counted.
-                if (run < 0)
-                    continue;
-                if (g.SignalMs is { } gm)
-                    gameStarts.Add(gm);
-                if (b.SignalMs is { } bm)
-                    bareStarts.Add(bm);
+                foreach (var p in programs)
+                {
+                    var args = p.Label.StartsWith("bare", StringComparison.Ordinal) ? Array.Empty<string>() : new[] { "--startup" };
+                    var r = ChildProcess.Run(ChildProcess.Describe(p.Dll, args, p.Environment), "first-frame", s_startLimit);
+                    if (r.SignalMs is null)
+                        problems.Add($"{p.Label} start {run} drew no frame (exit {r.ExitCode}): {Tail(r.Errors)}");
+                    // Run -1 warms the disk cache and the shader compiler's cache for each; it is not counted.
+                    else if (run >= 0)
+                        starts[p].Add(r.SignalMs.Value);
+                }
             }
 
             // One more start, saying when it reaches each step: where the start-up time goes.
-            var traced = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--startup", "--trace" }, env), "first-frame", s_startLimit);
+            var traced = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--startup", "--trace" }, gameProgram.Environment), "first-frame", s_startLimit);
             var breakdown = traced.Lines
                 .Where(l => l.Line.StartsWith("milestone ", StringComparison.Ordinal) || l.Line == "first-frame")
                 .Select(l => $"{l.Ms,6:0} ms  {l.Line.Replace("milestone ", "")}").ToList();
 
             string artOutput = Path.Combine(data, "art.json");
-            var art = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--art", artOutput }, env), null, s_sweepLimit);
+            var art = ChildProcess.Run(ChildProcess.Describe(built, new[] { "--art", artOutput }, gameProgram.Environment), null, s_sweepLimit);
             List<ArtCost>? artCosts = null;
             if (art.ExitCode == 0 && File.Exists(artOutput))
                 artCosts = JsonSerializer.Deserialize<List<ArtCost>>(File.ReadAllText(artOutput));
             else
                 problems.Add($"the art costs run failed (exit {art.ExitCode}): {Tail(art.Errors)}");
 
-            string onceOutput = Path.Combine(data, "once.json");
-            var once = ChildProcess.Run(ChildProcess.Describe(game, new[] { "--once-through", onceOutput }, env), null, s_sweepLimit);
-            OnceThroughResult? onceResult = null;
-            if (once.ExitCode == 0 && File.Exists(onceOutput))
-                onceResult = JsonSerializer.Deserialize<OnceThroughResult>(File.ReadAllText(onceOutput));
-            else
-                problems.Add($"the once-through run failed (exit {once.ExitCode}): {Tail(once.Errors)}");
-
-            string output = Path.Combine(data, "sweep.json");
-            var sweep = ChildProcess.Describe(game,
-                new[] { "--frames", output, "--warm", warmFrames.ToString(), "--measure", measureFrames.ToString() }, env);
-            var s = ChildProcess.Run(sweep, null, s_sweepLimit);
-            DesktopRunResult? result = null;
-            if (s.ExitCode == 0 && File.Exists(output))
-                result = JsonSerializer.Deserialize<DesktopRunResult>(File.ReadAllText(output));
-            else
-                problems.Add($"the scene sweep failed (exit {s.ExitCode}): {Tail(s.Errors)}");
+            // The player's run: the cache holds the menu only, so every other scene's first load draws from SVG.
+            var once = OnceThrough(game, gameProgram.Environment, Path.Combine(data, "once.json"), problems);
+            var sweep = Sweep(game, gameProgram.Environment, Path.Combine(data, "sweep.json"), warmFrames, measureFrames, problems);
+            var cacheFiles = new DirectoryInfo(gameProgram.Environment["TOMANDLEA_CACHE_DIR"]) is { Exists: true } folder
+                ? folder.GetFiles("*.px")
+                : Array.Empty<FileInfo>();
+            OnceThroughResult? baselineOnce = null;
+            DesktopRunResult? baselineSweep = null;
+            if (baselineDll is not null)
+            {
+                var env = programs.First(p => p.Label == "baseline game").Environment;
+                baselineOnce = OnceThrough(baselineDll, env, Path.Combine(data, "baseline-once.json"), problems);
+                baselineSweep = Sweep(baselineDll, env, Path.Combine(data, "baseline-sweep.json"), warmFrames, measureFrames, problems);
+            }
 
             return new DesktopFigures
             {
                 Problem = string.Join(" | ", problems),
                 Display = display.Description,
-                GameStartsMs = gameStarts,
-                BareStartsMs = bareStarts,
-                Run = result,
+                GameStartsMs = starts[gameProgram],
+                BareStartsMs = starts[programs[0]],
+                FirstStartMs = first.SignalMs,
+                Starts = programs.Select(p => new StartVariant { Label = p.Label, How = p.How, StartsMs = starts[p] }).ToList(),
+                Run = sweep,
                 StartupSteps = breakdown,
-                OnceThrough = onceResult,
+                OnceThrough = once,
+                BaselineOnceThrough = baselineOnce,
+                BaselineRun = baselineSweep,
                 ArtCosts = artCosts ?? new List<ArtCost>(),
+                PixelCacheFiles = cacheFiles.Length,
+                PixelCacheMb = cacheFiles.Sum(f => f.Length) / (1024.0 * 1024.0),
             };
         }
         finally
@@ -114,6 +142,38 @@ public static class DesktopBench
                 // Left in the temp folder.
             }
         }
+    }
+
+    private static string Published(string assemblyName, string folder, string fallback, List<string> problems)
+    {
+        if (Publisher.ProjectOf(assemblyName) is not { } project)
+        {
+            problems.Add($"no project recorded for {assemblyName}; started as built");
+            return fallback;
+        }
+        if (Publisher.Publish(project, assemblyName, folder, out var why) is { } dll)
+            return dll;
+        problems.Add(why + "; started as built");
+        return fallback;
+    }
+
+    private static OnceThroughResult? OnceThrough(string dll, IReadOnlyDictionary<string, string> env, string output, List<string> problems)
+    {
+        var once = ChildProcess.Run(ChildProcess.Describe(dll, new[] { "--once-through", output }, env), null, s_sweepLimit);
+        if (once.ExitCode == 0 && File.Exists(output))
+            return JsonSerializer.Deserialize<OnceThroughResult>(File.ReadAllText(output));
+        problems.Add($"the once-through run of {Path.GetFileName(dll)} failed (exit {once.ExitCode}): {Tail(once.Errors)}");
+        return null;
+    }
+
+    private static DesktopRunResult? Sweep(string dll, IReadOnlyDictionary<string, string> env, string output, int warm, int measure, List<string> problems)
+    {
+        var s = ChildProcess.Run(ChildProcess.Describe(dll,
+            new[] { "--frames", output, "--warm", warm.ToString(), "--measure", measure.ToString() }, env), null, s_sweepLimit);
+        if (s.ExitCode == 0 && File.Exists(output))
+            return JsonSerializer.Deserialize<DesktopRunResult>(File.ReadAllText(output));
+        problems.Add($"the scene sweep of {Path.GetFileName(dll)} failed (exit {s.ExitCode}): {Tail(s.Errors)}");
+        return null;
     }
 
     private static string Tail(string text)

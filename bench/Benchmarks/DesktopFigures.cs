@@ -17,6 +17,24 @@ public sealed record DesktopFigures
     /// <summary>Each bare window start, process start to first frame on screen, in run order.</summary>
     public List<double> BareStartsMs { get; init; } = new();
 
+    /// <summary>The game's first start with an empty picture cache, in ms.</summary>
+    public double? FirstStartMs { get; init; }
+
+    /// <summary>Every program started for the start-up figure, the game and the bare window among them.</summary>
+    public List<StartVariant> Starts { get; init; } = new();
+
+    /// <summary>The unchanged game's run through every scene once, when a baseline was given.</summary>
+    public OnceThroughResult? BaselineOnceThrough { get; init; }
+
+    /// <summary>The unchanged game's scene sweep, when a baseline was given.</summary>
+    public DesktopRunResult? BaselineRun { get; init; }
+
+    /// <summary>Pictures in the game's picture cache after every scene was played, and their size on disk.</summary>
+    public int PixelCacheFiles { get; init; }
+
+    /// <summary>The picture cache's size on disk, in MB.</summary>
+    public double PixelCacheMb { get; init; }
+
     /// <summary>One traced game start: when each step was reached (ms after the process was started).</summary>
     public List<string> StartupSteps { get; init; } = new();
 

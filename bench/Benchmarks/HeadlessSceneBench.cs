@@ -17,8 +17,13 @@ public static class HeadlessSceneBench
     // lasts at least this long so the measured frames run what a minute of play runs.
     private static readonly TimeSpan s_minimumFirstPlay = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>Measures <paramref name="scene"/>; <paramref name="cardScene"/> is a cheap scene to boot on first.</summary>
-    public static HeadlessSceneResult Measure(int scene, int cardScene, int warmFrames, int measureFrames)
+    /// <summary>
+    /// Measures <paramref name="scene"/>; <paramref name="cardScene"/> is a cheap scene to boot on first. With
+    /// <paramref name="script"/>, the measured boot is first played by it to a moment, and the input it returns runs
+    /// before every frame after (a scripted run rather than a scene waiting for the player).
+    /// </summary>
+    public static HeadlessSceneResult Measure(int scene, int cardScene, int warmFrames, int measureFrames,
+        Func<GameHarness, Action>? script = null, string? label = null)
     {
         double cold;
         var warm = new List<double>();
@@ -39,7 +44,12 @@ public static class HeadlessSceneBench
         }
 
         using var game = GameHarness.Boot(scene);
-        game.Frames(warmFrames);
+        var input = script?.Invoke(game);
+        for (int i = 0; i < warmFrames; i++)
+        {
+            input?.Invoke();
+            game.Frame();
+        }
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -49,6 +59,7 @@ public static class HeadlessSceneBench
         long total = 0;
         for (int i = 0; i < measureFrames; i++)
         {
+            input?.Invoke();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Frame();
@@ -59,7 +70,7 @@ public static class HeadlessSceneBench
             if (used > 0)
                 allocating++;
         }
-        return new HeadlessSceneResult(scene, game.Catalog.NameOf(scene), cold, Percentiles.Median(warm),
+        return new HeadlessSceneResult(scene, label ?? game.Catalog.NameOf(scene), cold, Percentiles.Median(warm),
             Percentiles.Median(times), Percentiles.Of(times, 0.99), times.Max(), total / (double)measureFrames,
             (int)allocating, game.Scene == scene ? -1 : game.Scene);
     }

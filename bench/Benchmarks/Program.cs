@@ -5,20 +5,27 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Game;
+using TomAndLea.Game.Shell;
 using TomAndLea.GameWindow;
 
 namespace TomAndLea.Benchmarks;
 
 /// <summary>
 /// The game's benchmark: <c>dotnet run -c Release --project bench/Benchmarks -- --json FILE</c>
-/// [--no-desktop] [--starts N] [--warm N] [--measure N]. Prints a table and writes the figures as JSON.
+/// [--baseline DIR] [--no-desktop] [--starts N] [--warm N] [--measure N]. Prints a table and writes the figures
+/// as JSON. <c>--baseline</c> names a built checkout of the unchanged game (or its window program's dll), measured
+/// side by side in the same run.
 /// </summary>
 public static class Program
 {
     private const double AllocTarget = 0;
     private const double HeadlessP99Target = 0.5;
-    private const double DesktopP99Target = 2;
+    private const double DesktopP99Target = 1;
     private const double LoadTarget = 100;
+    private const double SecondLoadTarget = 30;
+    // A second tour may leave the menu's resident memory above the first tour's by this share at most: loads do
+    // not pile memory up, so it does not grow with the number of scenes.
+    private const double MenuGrowthTarget = 1.05;
     private const double StartupRatioTarget = 1.5;
     private const double StorySpeedTarget = 300;
     private const double PeakRssTarget = 350;
@@ -34,9 +41,11 @@ public static class Program
         int starts = IntAfter(args, "--starts", 7);
         int warm = IntAfter(args, "--warm", 300);
         int measure = IntAfter(args, "--measure", 600);
-        if (args.Contains("--help"))
+        string? baseline = BaselineDll(ValueAfter(args, "--baseline"));
+        if (args.Contains("--help") || (ValueAfter(args, "--baseline") is not null && baseline is null))
         {
-            Console.WriteLine("usage: Benchmarks [--json FILE] [--no-desktop] [--starts N] [--warm N] [--measure N]");
+            Console.WriteLine("usage: Benchmarks [--json FILE] [--baseline DIR] [--no-desktop] [--starts N] [--warm N] [--measure N]");
+            Console.WriteLine("  --baseline: a checkout of the unchanged game, built with dotnet build -c Release bench/Benchmarks");
             return 2;
         }
 #if DEBUG
@@ -57,6 +66,11 @@ public static class Program
             headless.Add(r);
             Console.WriteLine($"  scene {scene,2} {r.Name,-12} p50 {r.FrameP50Ms:0.0000} ms  p99 {r.FrameP99Ms:0.0000} ms  {r.AllocBytesPerFrame:0.#} B/frame  build {r.BuildColdMs:0.0} ms cold, {r.BuildWarmMs:0.0} ms warm");
         }
+
+        // The forest measured again while the hero runs and jumps, not only waiting at the tree.
+        var run = HeadlessSceneBench.Measure(SceneIndex.Forest, card, warm, measure, ForestRunScript.Start, "Forest run");
+        headless.Add(run);
+        Console.WriteLine($"  scene {run.Scene,2} {run.Name,-12} p50 {run.FrameP50Ms:0.0000} ms  p99 {run.FrameP99Ms:0.0000} ms  {run.AllocBytesPerFrame:0.#} B/frame");
 
         var allocations = new Dictionary<int, List<string>>();
         foreach (var r in headless.Where(r => r.AllocBytesPerFrame > 0))
@@ -82,7 +96,7 @@ public static class Program
             else
             {
                 Console.WriteLine($"Desktop: {display.Description}; {starts} starts of each window after one unmeasured, then the scene sweep...");
-                windowed = DesktopBench.Run(display, starts, warm, measure);
+                windowed = DesktopBench.Run(display, starts, warm, measure, baseline);
                 desktopProblem = windowed.Problem;
             }
         }
@@ -106,10 +120,13 @@ public static class Program
         StoryResult firstStory, StoryResult story, DesktopFigures? windowed, string desktopProblem)
     {
         var run = windowed?.Run;
+        var baseRun = windowed?.BaselineRun;
         var scenes = new List<SceneFigures>();
         foreach (var h in headless)
         {
             var d = run?.Scenes.FirstOrDefault(s => s.Scene == h.Scene);
+            var old = baseRun?.Scenes.FirstOrDefault(s => s.Scene == h.Scene);
+            double? emptyCache = windowed?.OnceThrough?.LoadsMs.TryGetValue(h.Scene, out var e) == true ? e : null;
             var pictures = windowed?.ArtCosts.Where(a => a.Scene == h.Scene).ToList();
             if (pictures is { Count: 0 })
                 pictures = null;
@@ -126,6 +143,11 @@ public static class Program
                 BuildColdMs = h.BuildColdMs,
                 BuildWarmMs = h.BuildWarmMs,
                 LoadWarmMs = d?.LoadWarmMs,
+                LoadEmptyCacheMs = emptyCache,
+                BaselineLoadMs = old?.LoadColdMs,
+                BaselineLoadWarmMs = old?.LoadWarmMs,
+                BaselineDesktopFrameP99Ms = old?.FrameP99Ms,
+                BaselineDesktopAllocBytesPerFrame = old?.AllocBytesPerFrame,
                 ArtMs = d?.ArtMs,
                 Pictures = d?.Pictures,
                 DesktopFrameP50Ms = d?.FrameP50Ms,
@@ -166,12 +188,17 @@ public static class Program
             targets.Add(TargetCheck.AtMost($"scene {f.Scene} desktop update+draw p99", f.DesktopFrameP99Ms, DesktopP99Target, "ms", why));
         foreach (var f in scenes)
         {
-            string what = run is null ? $"scene {f.Scene} load (headless build only, no art)" : $"scene {f.Scene} load (build + art, first in process)";
+            string what = run is null ? $"scene {f.Scene} load (headless build only, no art)" : $"scene {f.Scene} first load in the process (build + every picture shown on the GPU)";
             targets.Add(TargetCheck.AtMost(what, f.LoadMs, LoadTarget, "ms"));
         }
+        foreach (var f in scenes)
+            targets.Add(TargetCheck.AtMost($"scene {f.Scene} second load", f.LoadWarmMs, SecondLoadTarget, "ms", why));
         targets.Add(TargetCheck.AtMost("start-up ratio (game / bare window)", ratio, StartupRatioTarget, "", why));
         targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, ""));
-        targets.Add(TargetCheck.AtMost("peak resident memory (desktop, every built scene once)", windowed?.OnceThrough?.PeakRssMb, PeakRssTarget, "MB", why));
+        var once = windowed?.OnceThrough;
+        targets.Add(TargetCheck.AtMost("peak resident memory (desktop, menu then every built scene once)", once?.PeakRssMb, PeakRssTarget, "MB", why));
+        double? growth = once is { MenuRssAfterMb: > 0 } ? once.MenuRssAfterSecondMb / once.MenuRssAfterMb : null;
+        targets.Add(TargetCheck.AtMost("resident memory at the menu, after a second tour / after the first", growth, MenuGrowthTarget, "", why));
 
         return new BenchReport
         {
@@ -199,6 +226,15 @@ public static class Program
             RssAfterTrimMb = run?.RssAfterTrimMb,
             MemoryPartsAfterReloads = run?.MemoryPartsAfterReloads ?? new List<string>(),
             StartupSteps = windowed?.StartupSteps ?? new List<string>(),
+            Starts = windowed?.Starts ?? new List<StartVariant>(),
+            FirstStartMs = windowed?.FirstStartMs,
+            MenuRssBeforeMb = once?.MenuRssBeforeMb,
+            MenuRssAfterMb = once?.MenuRssAfterMb,
+            MenuRssAfterSecondMb = once?.MenuRssAfterSecondMb,
+            PixelCacheFiles = windowed?.PixelCacheFiles,
+            PixelCacheMb = windowed?.PixelCacheMb,
+            BaselinePeakRssMb = windowed?.BaselineOnceThrough?.PeakRssMb,
+            BaselineStartupMs = windowed?.Starts.FirstOrDefault(v => v.Label == "baseline game")?.MedianMs,
             HeadlessPeakRssMb = PeakMemory.Megabytes(),
             DesktopEnvironment = windowed is null ? "" : $"{windowed.Display}; {run?.Renderer}; window {run?.WindowWidth}x{run?.WindowHeight}",
             DesktopProblem = desktopProblem,
@@ -221,6 +257,24 @@ public static class Program
             sb.AppendLine($"| {s.Scene} | {s.Name} | {s.AllocBytesPerFrame:0.#} | {s.FrameP50Ms:0.0000} | {s.FrameP99Ms:0.0000} | {s.BuildColdMs:0.0} / {s.BuildWarmMs:0.0} | "
                 + $"{s.LoadMs:0.0} | {Opt(s.LoadWarmMs, "0.0")} | {Opt(s.ArtMs, "0.0")} | {Opt(s.DesktopFrameP50Ms, "0.000")} | {Opt(s.DesktopFrameP99Ms, "0.000")} | {Opt(s.DesktopAllocBytesPerFrame, "0.#")} |");
         }
+        sb.AppendLine();
+        sb.AppendLine("Side by side, this run (ms): | scene | first load | baseline first load | first load, picture cache empty | second load | baseline second load | desktop p99 | baseline desktop p99 | desktop B/frame | baseline desktop B/frame |");
+        foreach (var s in r.Scenes)
+        {
+            sb.AppendLine($"| {s.Scene} {s.Name} | {s.LoadMs:0.0} | {Opt(s.BaselineLoadMs, "0.0")} | {Opt(s.LoadEmptyCacheMs, "0.0")} | {Opt(s.LoadWarmMs, "0.0")} | {Opt(s.BaselineLoadWarmMs, "0.0")} | "
+                + $"{Opt(s.DesktopFrameP99Ms, "0.000")} | {Opt(s.BaselineDesktopFrameP99Ms, "0.000")} | {Opt(s.DesktopAllocBytesPerFrame, "0.#")} | {Opt(s.BaselineDesktopAllocBytesPerFrame, "0.#")} |");
+        }
+        sb.AppendLine();
+        sb.AppendLine($"Start-ups, median of the same rounds (first start with an empty picture cache: {Opt(r.FirstStartMs, "0")} ms):");
+        double? bareMedian = r.Starts.FirstOrDefault()?.MedianMs;
+        foreach (var v in r.Starts)
+        {
+            string ratio = v.MedianMs is { } m && bareMedian is { } bm && bm > 0 ? $"{m / bm:0.00} × the bare window" : "";
+            sb.AppendLine($"  {v.Label,-24} {Opt(v.MedianMs, "0"),5} ms  {ratio,-22} {v.How} (runs {string.Join(", ", v.StartsMs.Select(x => x.ToString("0")))})");
+        }
+        sb.AppendLine($"Picture cache after every scene: {Opt(r.PixelCacheFiles, "0")} pictures, {Opt(r.PixelCacheMb, "0.0")} MB on disk");
+        sb.AppendLine($"Memory at the menu: {Opt(r.MenuRssBeforeMb, "0")} MB before the tour, {Opt(r.MenuRssAfterMb, "0")} MB after it, {Opt(r.MenuRssAfterSecondMb, "0")} MB after a second tour; "
+            + $"peak over both {Opt(r.PeakRssMb, "0")} MB, the unchanged game's over the same tours {Opt(r.BaselinePeakRssMb, "0")} MB");
         sb.AppendLine();
         sb.AppendLine($"Start-up: game {Opt(r.StartupMs, "0")} ms, bare window {Opt(r.BareStartupMs, "0")} ms, ratio {Opt(r.StartupRatio, "0.00")} "
             + $"(runs: game {string.Join(", ", r.StartupRunsMs.Select(x => x.ToString("0")))}; bare {string.Join(", ", r.BareStartupRunsMs.Select(x => x.ToString("0")))})");
@@ -284,6 +338,20 @@ public static class Program
         }
         double memGb = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024.0 * 1024 * 1024);
         return $"{cpu} × {Environment.ProcessorCount} logical CPUs, {memGb:0} GB RAM, {RuntimeInformation.OSDescription}";
+    }
+
+    // A checkout of the unchanged game (its window program built) or the program's dll itself.
+    private static string? BaselineDll(string? given)
+    {
+        if (given is null)
+            return null;
+        if (File.Exists(given) && given.EndsWith(".dll", StringComparison.Ordinal))
+            return Path.GetFullPath(given);
+        var dll = Path.Combine(given, "bench", "GameWindow", "bin", "Release", "net10.0", "TomAndLea.GameWindow.dll");
+        if (File.Exists(dll))
+            return Path.GetFullPath(dll);
+        Console.WriteLine($"No built baseline at '{given}' (looked for {dll}).");
+        return null;
     }
 
     private static string Opt(double? v, string format) => v is { } x ? x.ToString(format, CultureInfo.InvariantCulture) : "–";

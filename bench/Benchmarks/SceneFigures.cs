@@ -48,7 +48,27 @@ public sealed record SceneFigures
     [JsonPropertyName("buildWarmMs")]
     public double BuildWarmMs { get; init; }
 
-    /// <summary>Desktop load, median of later loads (every picture drawn again).</summary>
+    /// <summary>The scene's first load in a player's first run (picture cache empty: drawn from SVG), in ms.</summary>
+    [JsonPropertyName("loadEmptyCacheMs")]
+    public double? LoadEmptyCacheMs { get; init; }
+
+    /// <summary>The unchanged game's first load of the scene (build plus every picture drawn), in ms.</summary>
+    [JsonPropertyName("baselineLoadMs")]
+    public double? BaselineLoadMs { get; init; }
+
+    /// <summary>The unchanged game's later loads, median, in ms.</summary>
+    [JsonPropertyName("baselineLoadWarmMs")]
+    public double? BaselineLoadWarmMs { get; init; }
+
+    /// <summary>The unchanged game's desktop frame p99, in ms.</summary>
+    [JsonPropertyName("baselineDesktopFrameP99Ms")]
+    public double? BaselineDesktopFrameP99Ms { get; init; }
+
+    /// <summary>The unchanged game's desktop managed bytes per frame.</summary>
+    [JsonPropertyName("baselineDesktopAllocBytesPerFrame")]
+    public double? BaselineDesktopAllocBytesPerFrame { get; init; }
+
+    /// <summary>Desktop load, median of later loads (the scene's textures freed first; pictures from the picture cache).</summary>
     [JsonPropertyName("loadWarmMs")]
     public double? LoadWarmMs { get; init; }
 

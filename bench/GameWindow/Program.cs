@@ -1,6 +1,7 @@
 using System.Text.Json;
 using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Desktop;
+using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Audio;
 using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Diagnostics;
@@ -100,6 +101,7 @@ public static class Program
             StartScene = start,
             FixedFrameSeconds = 1f / 60f,
             Title = "Tom & Lea: benchmark",
+            Art = ArtOptions.FromEnvironment(),
         };
         var sweep = new SceneSweep(catalog, scenes, warm, measure);
         try
@@ -133,7 +135,7 @@ public static class Program
         Services.Random = new SeededRandomSource(1234);
         var catalog = new SceneCatalog();
         var run = new OnceThrough(OnceThrough.Scenes(catalog), framesPerScene);
-        var options = new DesktopGameOptions { FixedFrameSeconds = 1f / 60f, Title = "Tom & Lea: benchmark" };
+        var options = new DesktopGameOptions { FixedFrameSeconds = 1f / 60f, Title = "Tom & Lea: benchmark", Art = ArtOptions.FromEnvironment() };
         try
         {
             using var game = Create(() => new MeasuredGame(catalog, options), audio);
@@ -147,7 +149,7 @@ public static class Program
         }
         if (run.PeakRssMb is not { } peak)
             return 1;
-        File.WriteAllText(output, JsonSerializer.Serialize(new { PeakRssMb = peak, run.Parts }));
+        File.WriteAllText(output, JsonSerializer.Serialize(new { PeakRssMb = peak, run.MenuRssBeforeMb, run.MenuRssAfterMb, run.MenuRssAfterSecondMb, run.LoadsMs, run.Parts }));
         return 0;
     }
 

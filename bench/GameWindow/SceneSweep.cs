@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using TomAndLea.Benchmarks;
+using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.UI;
@@ -287,7 +288,7 @@ public sealed class SceneSweep
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         double afterCollect = PeakMemory.CurrentMegabytes();
-        NativeHeap.Trim();
+        MemoryGiveBack.TrimNativeHeap();
         double afterTrim = PeakMemory.CurrentMegabytes();
         var pp = game.GraphicsDevice.PresentationParameters;
         Result = new DesktopRunResult

@@ -12,6 +12,7 @@ using TomAndLea.Engine.Desktop.Input;
 using TomAndLea.Engine.Desktop.Platform;
 using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Diagnostics;
+using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.UI;
@@ -30,6 +31,9 @@ public class DesktopGame : Game
     /// <summary>Longest frame the game clock takes in one go (after a stall, it does not jump ahead).</summary>
     public const float MaxFrameSeconds = 0.1f;
 
+    // Time a frame may spend uploading hidden pictures prepared in the background.
+    private static readonly TimeSpan s_uploadBudget = TimeSpan.FromMilliseconds(3);
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly ISceneCatalog _catalog;
     private readonly DesktopGameOptions _options;
@@ -37,6 +41,9 @@ public class DesktopGame : Game
     private readonly Stopwatch _clock = new();
     private World? _world;
     private DesktopRenderer? _renderer;
+    private RendererHeadStart? _headStart;
+    private Task? _probe;
+    private Task<World>? _firstScene;
     private SdlEventWatch? _watch;
     private double _lastSeconds;
     private HiddenPause? _pause;
@@ -48,6 +55,7 @@ public class DesktopGame : Game
     private int _windowedHeight;
     private Point? _windowedPosition;
     private long _framesDrawn;
+    private int _scenesLoaded;
 
     /// <summary>Creates the game over the game's scene table.</summary>
     public DesktopGame(ISceneCatalog catalog, DesktopGameOptions? options = null)
@@ -91,6 +99,12 @@ public class DesktopGame : Game
             PrefStore.Save();
             _memory?.Flush();
         };
+        // MonoGame takes a while to open the window and its device: meanwhile, on workers, the fonts open, the
+        // first scene's pictures are read from the picture cache, the sound device is probed and the first scene
+        // is built (no script runs until the first frame).
+        _headStart = RendererHeadStart.Begin(_options.Art);
+        _probe = EngineServices.Audio is DesktopAudioDevice device ? Task.Run(device.Probe) : null;
+        _firstScene = Task.Run(BuildFirstScene);
     }
 
     /// <summary>The running world (there once the game has started).</summary>
@@ -179,18 +193,17 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
-        _renderer = new DesktopRenderer(GraphicsDevice);
-        var warm = SvgRasterizer.Warm();
-        Log.Info($"Vector art ready ({warm.TotalMilliseconds:0} ms).");
-        if (EngineServices.Audio is DesktopAudioDevice device)
-            device.Probe();
+        _renderer = new DesktopRenderer(GraphicsDevice, _headStart ?? RendererHeadStart.Begin(_options.Art));
+        _headStart = null;
+        _probe?.GetAwaiter().GetResult();
         EngineServices.Exit = new WindowExit(this);
-        _world = new World(_catalog, _options.WrapInput?.Invoke(_input) ?? _input);
+        _world = _firstScene?.GetAwaiter().GetResult() ?? BuildFirstScene();
+        _firstScene = null;
         _pause = new HiddenPause(_world);
         _watch = SdlEventWatch.TryStart(_input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         _world.SceneLoaded += OnSceneLoaded;
         _input.Letterbox = WindowLetterbox;
-        _world.LoadSceneNow(_options.StartScene);
+        OnSceneLoaded(_world.ActiveSceneIndex);
         _clock.Start();
     }
 
@@ -226,6 +239,8 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
+        // Between frames, never inside a scripted one: hidden pictures prepared in the background.
+        Renderer.UploadLater(s_uploadBudget);
         Renderer.Draw(World, WindowLetterbox);
         _framesDrawn++;
         if (_options.ScreenshotPath is { } shot && _framesDrawn == _options.ScreenshotFrame)
@@ -262,19 +277,37 @@ public class DesktopGame : Game
         data.SaveTo(file);
     }
 
+    private World BuildFirstScene()
+    {
+        var world = new World(_catalog, _options.WrapInput?.Invoke(_input) ?? _input);
+        world.LoadSceneNow(_options.StartScene);
+        return world;
+    }
+
     private void OnSceneLoaded(int index)
     {
+        Renderer.FollowLanguage(LocalizationService.ObtainService());
         Renderer.PrepareScene(World, WindowLetterbox);
         if (EngineServices.Audio is DesktopAudioDevice device)
         {
+            var sounds = new HashSet<string>(StringComparer.Ordinal);
             foreach (var obj in World.AllObjects())
             {
                 foreach (var source in obj.GetComponents<SoundSource>())
                 {
-                    if (source.Clip is { } clip)
-                        device.Preload(clip);
+                    if (source.Clip is not { } clip)
+                        continue;
+                    sounds.Add(clip.Name);
+                    device.Preload(clip);
                 }
             }
+            device.KeepOnly(sounds);
+        }
+        // The first load has nothing of an earlier scene to give back.
+        if (_options.Art.GiveMemoryBack && _scenesLoaded++ > 0)
+        {
+            Renderer.Art.Preparer.Pool.Drop();
+            MemoryGiveBack.Soon();
         }
         Log.Info($"Scene {index} '{World.ActiveSceneName}' ready: {Renderer.Art.Count} pictures.");
     }

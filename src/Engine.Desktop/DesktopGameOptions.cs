@@ -1,3 +1,4 @@
+using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Input;
 
 namespace TomAndLea.Engine.Desktop;
@@ -47,6 +48,9 @@ public sealed class DesktopGameOptions
     /// <summary>The frame the screenshot is taken after (the game then quits).</summary>
     public int ScreenshotFrame { get; init; } = 150;
 
+    /// <summary>How pictures are prepared (the game's defaults unless a tool says otherwise).</summary>
+    public ArtOptions Art { get; init; } = new();
+
     /// <summary>
     /// Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>), the window
     /// remembered in <paramref name="windowSettingsFolder"/>.
@@ -59,6 +63,7 @@ public sealed class DesktopGameOptions
         {
             ScreenshotPath = string.IsNullOrWhiteSpace(shot) ? null : shot,
             ScreenshotFrame = frame,
+            Art = ArtOptions.FromEnvironment(),
             WindowSettingsFolder = windowSettingsFolder,
         };
     }

@@ -1,6 +1,11 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
+using TomAndLea.Game.Scenes.Forest.Cave;
+using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
+using TomAndLea.Game.Scenes.Finale.AfterEnding;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
@@ -10,6 +15,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.Gallery;
@@ -36,10 +42,16 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.Cave] = new CaveBuilder(),
+        [SceneIndex.Forest] = new ForestBuilder(),
+        [SceneIndex.GardenMadame] = new GardenMadameBuilder(),
+        [SceneIndex.AfterForest] = new AfterForestBuilder(),
         [SceneIndex.GardenMonsieur] = new GardenBedsBuilder(),
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
         [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
+        [SceneIndex.AfterEnding] = new AfterEndingBuilder(),
+        [SceneIndex.Village] = new VillageBuilder(),
         [SceneIndex.Cemetery] = new CemeteryBuilder(),
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),

@@ -12,7 +12,8 @@ namespace TomAndLea.SceneTour;
 /// <summary>
 /// Records chosen moments of the game's scenes as PNG files:
 /// <c>dotnet run --project tools/SceneTour -- --out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS ...]
-/// [--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...] [--label WORD]</c>.
+/// [--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...]
+/// [--span NAME[=VALUE]@FROM-TO ...] [--walk DIRECTION@FROM-TO ...] [--label WORD]</c>.
 /// Runs in a real window (under xvfb-run too), with in-memory saves, a silent sound device, a fixed date and
 /// fixed random numbers, so two tours of the same code draw the same pictures.
 /// </summary>
@@ -26,7 +27,7 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine("usage: SceneTour --out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS ...] "
-                + "[--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...] [--label WORD]");
+                + "[--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...] [--span NAME[=VALUE]@FROM-TO ...] [--walk DIRECTION@FROM-TO ...] [--label WORD]");
             return 2;
         }
         PrefStore.Use(new MemoryPrefStore());

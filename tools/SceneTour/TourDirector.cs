@@ -70,6 +70,14 @@ public sealed class TourDirector
         var keys = _plan.Keys;
         while (_key < keys.Count && seconds + FrameSeconds / 2f >= keys[_key].Seconds)
             game.World.Keys.Press(keys[_key++].Key);
+        float axis = 0f;
+        foreach (var (direction, from, to) in _plan.Walks)
+        {
+            if (seconds >= from && seconds < to)
+                axis = direction;
+        }
+        if (_plan.Walks.Count > 0)
+            Engine.Input.InputAxes.SetAxis("Horizontal", axis);
         var places = _plan.Places;
         while (_place < places.Count && seconds + FrameSeconds / 2f >= places[_place].Seconds)
         {
@@ -81,6 +89,7 @@ public sealed class TourDirector
         }
         Read(game);
         Hold(seconds);
+        HoldSpans(seconds);
         var moments = _plan.Moments;
         while (_moment < moments.Count && seconds + FrameSeconds / 2f >= moments[_moment])
         {
@@ -135,6 +144,20 @@ public sealed class TourDirector
         {
             if (seconds + FrameSeconds / 2f >= from)
                 Input?.Hold(axis, value);
+        }
+    }
+
+    // On-screen buttons and axes held between two moments; a name held in several spans is held while any of them runs.
+    private void HoldSpans(float seconds)
+    {
+        float t = seconds + FrameSeconds / 2f;
+        foreach (var group in _plan.Spans.GroupBy(s => s.Name))
+        {
+            var on = group.FirstOrDefault(s => t >= s.From && t < s.To);
+            if (group.First().IsAxis)
+                Engine.Input.InputAxes.SetAxis(group.Key, on?.Value ?? 0f);
+            else
+                Engine.Input.InputAxes.SetButton(group.Key, on is not null);
         }
     }
 

@@ -27,6 +27,15 @@ public sealed class TourPlan
     /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
     public float? ReadAfter { get; private init; }
 
+    /// <summary>
+    /// Virtual buttons ("Jump") or axes ("Horizontal=1") held between two moments, as a finger on the on-screen control
+    /// holds them (a jump in the middle of a run); <see cref="Span.Value"/> is the axis value, or 1 for a button.
+    /// </summary>
+    public IReadOnlyList<Span> Spans { get; private init; } = Array.Empty<Span>();
+
+    /// <summary>A button or axis held from <see cref="From"/> to <see cref="To"/> seconds into the scene.</summary>
+    public sealed record Span(string Name, bool IsAxis, float Value, float From, float To);
+
     /// <summary>Device axes to hold from a moment to the end of each scene ("Horizontal=1@30": a key held down).</summary>
     public IReadOnlyList<(string Axis, float Value, float Seconds)> Holds { get; private init; } = Array.Empty<(string, float, float)>();
 
@@ -42,9 +51,13 @@ public sealed class TourPlan
     /// <summary>Objects put at a world x at a moment (to see a character beside a thing without walking there).</summary>
     public IReadOnlyList<(string Name, float X, float Seconds)> Places { get; private init; } = Array.Empty<(string, float, float)>();
 
+    /// <summary>Walks on the way: the "Horizontal" axis held at a direction from one moment to another ("-1@4-7.5").</summary>
+    public IReadOnlyList<(float Direction, float From, float To)> Walks { get; private init; } = Array.Empty<(float, float, float)>();
+
     /// <summary>
     /// Reads <c>--out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap NAME@S ...] [--set KEY=NUMBER ...]
-    /// [--place NAME=X@S ...] [--key KEY@S ...] [--read SECONDS] [--hold AXIS=VALUE@S ...] [--label WORD]</c>. Returns null and sets
+    /// [--place NAME=X@S ...] [--key KEY@S ...] [--read SECONDS] [--hold AXIS=VALUE@S ...]
+    /// [--span NAME[=VALUE]@FROM-TO ...] [--label WORD]</c>. Returns null and sets
     /// <paramref name="error"/> when the arguments do not make sense.
     /// </summary>
     public static TourPlan? Parse(IReadOnlyList<string> args, out string error)
@@ -55,11 +68,13 @@ public sealed class TourPlan
         var moments = new List<float>();
         var taps = new List<(string, float)>();
         var holds = new List<(string, float, float)>();
+        var spans = new List<Span>();
         float? readAfter = null;
         var keys = new List<(MenuKey, float)>();
         string label = "";
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
+        var walks = new List<(float, float, float)>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -136,6 +151,17 @@ public sealed class TourPlan
                     holds.Add((axis, Math.Clamp(value, -1f, 1f), from));
                     break;
                 }
+                case "--span":
+                {
+                    var text = Next() ?? "";
+                    if (ParseSpan(text) is not { } span)
+                    {
+                        error = $"'{text}' is not BUTTON@FROM-TO or AXIS=VALUE@FROM-TO.";
+                        return null;
+                    }
+                    spans.Add(span);
+                    break;
+                }
                 case "--set":
                 {
                     var pair = Next() ?? "";
@@ -157,6 +183,24 @@ public sealed class TourPlan
                         return null;
                     }
                     places.Add((name, x, when));
+                    break;
+                }
+                case "--walk":
+                {
+                    var walk = Next() ?? "";
+                    // "-1@4-7.5" splits into "", "1", "4", "7.5"; "1@4-7.5" into "1", "4", "7.5".
+                    bool left = walk.StartsWith('-');
+                    var numbers = walk.Split('@', '-').Where(p => p.Length > 0).ToArray();
+                    if (numbers.Length != 3
+                        || !float.TryParse(numbers[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float dir)
+                        || !float.TryParse(numbers[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
+                        || !float.TryParse(numbers[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float to)
+                        || !(to > from) || from < 0f)
+                    {
+                        error = $"'{walk}' is not DIRECTION@FROM-TO.";
+                        return null;
+                    }
+                    walks.Add((left ? -dir : dir, from, to));
                     break;
                 }
                 case "--moments":
@@ -190,11 +234,32 @@ public sealed class TourPlan
             Taps = taps.OrderBy(t => t.Item2).ToList(),
             ReadAfter = readAfter,
             Holds = holds,
+            Spans = spans,
             Keys = keys.OrderBy(k => k.Item2).ToList(),
             Label = label,
             Saved = saved,
             Places = places.OrderBy(p => p.Item3).ToList(),
+            Walks = walks,
         };
+    }
+
+    // "NAME@FROM-TO" or "NAME=VALUE@FROM-TO", the span's end after its start.
+    private static Span? ParseSpan(string text)
+    {
+        int at = text.LastIndexOf('@');
+        int dash = text.LastIndexOf('-');
+        if (at <= 0 || dash <= at + 1
+            || !float.TryParse(text[(at + 1)..dash], NumberStyles.Float, CultureInfo.InvariantCulture, out float from)
+            || !float.TryParse(text[(dash + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float to)
+            || !(from >= 0f) || !(to > from) || !float.IsFinite(to))
+            return null;
+        string name = text[..at];
+        int eq = name.IndexOf('=');
+        if (eq < 0)
+            return new Span(name, false, 1f, from, to);
+        if (eq == 0 || !float.TryParse(name[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float value) || !float.IsFinite(value))
+            return null;
+        return new Span(name[..eq], true, value, from, to);
     }
 
     // "NAME=NUMBER@SECONDS", with a finite number and seconds from 0 on.

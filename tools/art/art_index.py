@@ -16,16 +16,18 @@ ART = os.path.normpath(os.path.join(HERE, "..", "..", "content", "art"))
 INDEX = "index.json"
 
 CENTRE = (0.5, 0.5)
+MONSIEUR = (0.577, 0.026)    # his feet; the super hero's poses share his body's box
 BOTTOM_LEFT = (0.0, 0.0)
 SEATED = (0.5, 0.0)          # the seated couple stand on the bottom edge of their file
 PIZZA = (0.472, 0.525)       # the middle of the pizza on its board; every slice shares the board's box
 GLASS = (0.5, 0.05)          # the glass's base; the fingers that hold it share its box
 BEW = (0.5, 0.04)            # Bew's parts share one box, pivoted under its body
+CAVE_TV = (0.5, 0.025)       # the television stands on its crate; its screens share its box
 
 # Default pivots: feet for the characters, the base for standing props, the hook for hung ones,
 # the bottom left for rooms and overlays laid from the room's corner.
 PIVOTS = {
-    "characters/monsieur_body": (0.577, 0.026),
+    "characters/monsieur_body": MONSIEUR,
     "characters/madame_body": (0.558, 0.033),
     "bew/bew_body": BEW,
     "bew/bew_chafrat": BEW,
@@ -34,9 +36,44 @@ PIVOTS = {
     "bew/gift_base": (0.5, 0.06),
     "bew/gift_lid": (0.5, 0.188),
     "bew/magic_wand": (0.5, 0.059),
+    "forest/brambles": (0.5, 0.02),
+    "forest/cave_1": BOTTOM_LEFT,
+    "forest/garden_wagon": (0.5, 0.03),
+    "forest/wood_pile": (0.5, 0.027),
+    "forest/love_flower": (0.5, 0.02),
+    "forest/love_flower_bud": (0.5, 0.02),
+    "forest/small_love_flowers": (0.5, 0.0),
+    **{f"forest/hero_{pose}": MONSIEUR for pose in ("rest", "run_1", "run_2", "jump", "hand")},
+    "forest/cave_2": BOTTOM_LEFT,
+    "forest/cave_rocks": (0.5, 0.022),
+    "forest/cave_tv": CAVE_TV,
+    "forest/cave_tv_snow_1": CAVE_TV,
+    "forest/cave_tv_snow_2": CAVE_TV,
+    "forest/cave_tv_way": CAVE_TV,
+    "forest/checkpoint_post": (0.5, 0.017),
+    **{f"forest/course_{k}": BOTTOM_LEFT for k in range(1, 10)},
+    "forest/end_bush": (0.5, 0.015),
+    "forest/creek_reeds": (0.5, 0.0),
+    "forest/monster_blue": (0.5, 0.03),
+    "forest/monster_pink": (0.5, 0.03),
+    "forest/old_tree": (0.5, 0.01),
+    "forest/old_tree_glow": (0.5, 0.01),
+    "forest/soul_blue": (0.5, 0.1),
+    "forest/soul_pink": (0.5, 0.1),
+    "forest/stump_low": (0.5, 0.047),
+    "forest/stump_tall": (0.5, 0.028),
+    "forest/thorns": (0.5, 0.047),
+    "epilogue/bedroom": BOTTOM_LEFT,
+    "epilogue/tom_asleep": (0.5, 0.01),
+    "epilogue/tom_gone": (0.5, 0.01),
+    "epilogue/tom_head": (0.5, 0.089),
+    "epilogue/tom_mouth_asleep": (0.5, 0.089),
+    "epilogue/tom_eyes_happy": (0.5, 0.089),
+    "epilogue/grandson": (0.5, 0.011),
     "garden/garden_1": BOTTOM_LEFT,
     "garden/table_view": BOTTOM_LEFT,
     "garden/garden_2": BOTTOM_LEFT,
+    **{f"garden/garden_{look}_{k}": BOTTOM_LEFT for look in ("dusk", "night") for k in (1, 2)},
     "garden/vegetable_bed": (0.5, 0.09),
     "garden/row_markers": (0.5, 0.03),
     "garden/flower_bed": (0.5, 0.05),
@@ -90,6 +127,16 @@ PIVOTS = {
     "props/painting_react": (0.5, 0.944),
     "props/squirrel_sitting": (0.533, 0.05),
     "props/squirrel_tail_up": (0.533, 0.05),
+    **{f"village/street_{k}": BOTTOM_LEFT for k in range(1, 6)},
+    "village/garden_gate_open": (0.5, 0.0),
+    "village/cave_barrier": (0.5, 0.03),
+    "village/flower_shop_door_closed": (0.5, 0.0),
+    "village/flower_shop_door_open": (0.5, 0.0),
+    "village/lemon_fence": (0.5, 0.04),
+    "village/post_box": (0.5, 0.024),
+    "village/lemon_sitting": (0.45, 0.05),
+    "village/lemon_barking": (0.45, 0.05),
+    "village/lemon_tail": (0.83, 0.114),
     # The town: the car stands on its wheels; people on their feet.
     "town/car_side": (0.5, 0.016),
     "town/car_side_night": (0.5, 0.016),

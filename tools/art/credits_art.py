@@ -90,7 +90,7 @@ def garden():
     d.add(rect(hx + 210, hy - 330, 40, 90, rx=4, fill=TERRA_DARK))
     d.add(path(f"M{hx - 30},{hy - 190} L{hx + 150},{hy - 330} L{hx + 330},{hy - 190} Z", fill=TERRA, stroke=TERRA_DARK,
                stroke_width=6, stroke_linejoin="round"))
-    d.add(rect(hx + 120, hy - 110, 62, 110, rx=30, fill=BROWN))
+    d.add(rect(hx + 120, hy - 110, 62, 110, rx=30, fill=DOOR_RED))
     d.add(circle(hx + 170, hy - 52, 5, fill=HONEY))
     glow = d.radial("glow", [(0, HONEY_LIGHT, 0.7), (0.5, HONEY, 0.25), (1, HONEY, 0)])
     for wx in (hx + 30, hx + 214):

@@ -1,10 +1,15 @@
-"""The couple's garden on a bright morning (scene 7) and the close views of its two errands: the memory cards
-(scene 8) and the planting (scene 9). Everything here is named garden/...
+"""The couple's garden and the close views of its two errands: the memory cards (scene 8) and the planting
+(scene 9). Everything here is named garden/...
 
-The garden is two screen-wide tiles (garden_1, garden_2) drawn once in garden coordinates: the back of the
-house on the left (x 0-600), the vegetable bed's place (around x 1080), the apple tree and the bench
-(x 1500-2100), the flower bed's place (around x 2570) and the gate (x 3600-3800). The beds and the gate are
-pictures of their own so the scene can change them. The path the characters walk on runs at y 842.
+The garden is one drawing, two screen-wide tiles in garden coordinates: the back of the house on the left (x 0-600,
+the red kitchen door at x 370), the vegetable bed's place (around x 1080), the apple tree and the bench
+(x 1500-2100), the flower bed's place (around x 2570) and the gate (x 3550-3850). The beds and the gate are
+pictures of their own so a scene can change them. The path the characters walk on runs at y 842.
+
+`garden_wide(light)` draws it in one of three lights: the bright morning (garden_1, garden_2: scenes 7 and the
+party), dusk while Madame waits (garden_dusk_*: scene 13) and nightfall when he comes back (garden_night_*:
+scene 14). The evening lights are the same garden under a veil, with the sky, the stars and the lit windows
+on top; the game tints the separate pictures (beds, gate, wagon) with the light's `tint` so they sit in it.
 """
 
 import math
@@ -31,6 +36,23 @@ STONE_DARK = "#B3AA99"
 FLOWER_YELLOW = "#F6C94C"
 FLOWER_BLUE = "#7FA6D9"
 FLOWER_BLUE_DARK = "#5A80B8"
+
+
+class Light:
+    """How the garden is lit: the sky's stops, the veil laid over the whole garden (colour, opacity at the top and
+    at the bottom), the stars, and whether the windows glow. `tint` is the colour the game multiplies the separate
+    pictures by (written down in GardenPlace.cs)."""
+
+    def __init__(self, name, sky, veil=None, stars=0, moon=None, sun=None, lit=False, tint="#FFFFFF"):
+        self.name, self.sky, self.veil, self.stars, self.moon, self.sun, self.lit, self.tint = \
+            name, sky, veil, stars, moon, sun, lit, tint
+
+
+DAY = Light("day", None)
+DUSK = Light("dusk", [(0, "#5D6FA0"), (0.4, "#B98BA6"), (0.7, "#F2B48C"), (1, "#F8D7A4")],
+             veil=("#5A4478", 0.2, 0.4), sun=(2700, 560, "#FCE3AE"), lit=True, tint="#D9BDB8")
+NIGHTFALL = Light("night", [(0, "#1E2946"), (0.5, "#34456E"), (0.85, "#6D6D96"), (1, "#8E86A8")],
+                  veil=("#141B38", 0.5, 0.64), stars=60, moon=(3100, 150), lit=True, tint="#7F86A6")
 
 
 # ---------------------------------------------------------------- small shapes shared by the pictures
@@ -69,14 +91,21 @@ def _bloom(cx, cy, r, petal, centre, stem_to=None, leaves=True):
 
 # ---------------------------------------------------------------- the wide garden
 
-def _sky(w):
-    sky = w.linear("gsky", [(0, SKY_TOP), (0.45, "#C9DFE3"), (0.75, SKY_LOW), (1, SKY_LOW)], x1=0, y1=0, x2=0, y2=700,
-                   units="userSpaceOnUse")
+def _sky(w, light):
+    stops = light.sky or [(0, SKY_TOP), (0.45, "#C9DFE3"), (0.75, SKY_LOW), (1, SKY_LOW)]
+    sky = w.linear("gsky", stops, x1=0, y1=0, x2=0, y2=700, units="userSpaceOnUse")
     w.add(0, W, rect(0, 0, W, 720, fill=sky))
-    sun = w.radial("gsun", [(0, "#FFF8E0", 0.95), (0.3, HONEY_LIGHT, 0.5), (1, HONEY_LIGHT, 0)])
-    w.add(2900, 3500, circle(3200, 170, 300, fill=sun), circle(3200, 170, 70, fill="#FFF6DA"))
+    if light is DAY:
+        sun = w.radial("gsun", [(0, "#FFF8E0", 0.95), (0.3, HONEY_LIGHT, 0.5), (1, HONEY_LIGHT, 0)])
+        w.add(2900, 3500, circle(3200, 170, 300, fill=sun), circle(3200, 170, 70, fill="#FFF6DA"))
+    elif light.sun:
+        # Low over the hills, behind the hedge.
+        x, y, colour = light.sun
+        sun = w.radial("gsun", [(0, colour, 0.9), (0.35, colour, 0.45), (1, colour, 0)])
+        w.add(x - 320, x + 320, circle(x, y, 320, fill=sun), circle(x, y, 80, fill=colour))
+    cloud = "#FFFFFF" if light is DAY else light.sky[-1][1]
     for cx, cy, s in ((380, 150, 1.0), (1250, 110, 0.8), (2050, 190, 1.1), (2750, 90, 0.7), (3560, 260, 0.8)):
-        w.add(cx - 160 * s, cx + 160 * s, menu_art._cloud(cx, cy, s, "#FFFFFF", 0.8))
+        w.add(cx - 160 * s, cx + 160 * s, menu_art._cloud(cx, cy, s, cloud, 0.8 if light is DAY else 0.35))
 
 
 def _hills(w):
@@ -157,14 +186,20 @@ def _house(w):
         items.append(path(f"M{x1},{y} L{x2},{y}", **line_style(TERRA_DARK, 3, 0.3)))
     # Chimney.
     items += [rect(120, 120, 56, 110, rx=6, fill=TERRA_DARK), rect(112, 110, 72, 20, rx=8, fill=CREAM_DARK)]
-    # Window with shutters (the kitchen, where breakfast was).
+    # Window with shutters (the kitchen, where breakfast was) and its box of flowers.
     items += menu_art._window(w, 90, 430, 120, 140, glass)
-    # Back door, its step and a lamp.
+    items.append(rect(82, 586, 136, 22, rx=5, fill=BROWN_LIGHT, stroke=BROWN, stroke_width=2.5))
+    for k, petal in enumerate((ROSE, HONEY, LAVENDER, "#FFFFFF", ROSE, TERRA)):
+        items.append(ellipse(96 + k * 22, 584, 12, 8, fill=LEAF))
+        items += _flower(96 + k * 22, 574 - (k % 2) * 6, 6, petal, HONEY if petal != HONEY else CREAM_LIGHT)
+    # The red kitchen door (the one they painted when they moved in), its step and a lamp.
+    red = w.linear("gdoor", [(0, DOOR_RED), (1, DOOR_RED_DARK)], x1=0, y1=0, x2=1, y2=0)
     items += [
-        path("M300,846 L300,560 Q300,500 370,500 Q440,500 440,560 L440,846 Z", fill=LEAF),
-        path("M316,846 L316,566 Q316,516 370,516 Q424,516 424,566 L424,846", **line_style(LEAF_DARK, 4, 0.7)),
+        path("M300,846 L300,560 Q300,500 370,500 Q440,500 440,560 L440,846 Z", fill=red),
+        path("M316,846 L316,566 Q316,516 370,516 Q424,516 424,566 L424,846", **line_style(DOOR_RED_LINE, 4, 0.7)),
         rect(330, 600, 80, 90, rx=8, fill=glass, opacity=0.9),
-        path("M370,600 L370,690 M330,645 L410,645", **line_style(LEAF_DARK, 4)),
+        path("M370,600 L370,690 M330,645 L410,645", **line_style(DOOR_RED_LINE, 4)),
+        rect(334, 720, 72, 100, rx=8, fill="#C8553D", stroke=DOOR_RED_LINE, stroke_width=2.5),
         circle(420, 730, 7, fill=HONEY),
         rect(280, 840, 180, 18, rx=6, fill=CREAM_DARK),
         rect(292, 856, 156, 12, rx=5, fill=STONE_DARK),
@@ -243,15 +278,39 @@ def _far_corner(w):
     w.add(2180, 3260, *items)
 
 
-def garden_wide():
+def _evening(w, light):
+    """The veil of the evening over the whole garden, then what still shines through it."""
+    colour, top, bottom = light.veil
+    veil = w.linear("gveil", [(0, colour, top), (0.6, colour, (top + bottom) / 2), (1, colour, bottom)], x1=0, y1=0, x2=0, y2=1)
+    w.add(0, W, rect(0, 0, W, H, fill=veil))
+    rnd = random.Random(1301)
+    for _ in range(light.stars):
+        x, y = rnd.randint(0, W), rnd.randint(20, 420)
+        w.add(x - 4, x + 4, circle(x, y, round(rnd.uniform(1.5, 3.2), 1), fill=MOON, opacity=round(rnd.uniform(0.4, 0.9), 2)))
+    if light.moon:
+        x, y = light.moon
+        w.add(x - 120, x + 120, glow(w, "gmoon", x, y, 120, color=MOON, strength=0.35, core=MOON), circle(x, y, 46, fill=MOON))
+    if light.lit:
+        # The kitchen window and the door's pane, lit from inside.
+        lit = w.radial("glit", [(0, "#FFF4CF"), (0.6, "#FAD98A"), (1, HONEY)], cx=0.5, cy=0.55, r=0.7)
+        w.add(-40, 600, menu_art._window_glow(w, "gwinglow", 150, 500, 190, 0.55), menu_art._window_glow(w, "gdoorglow", 370, 645, 110, 0.4),
+              rect(90, 430, 120, 140, rx=6, fill=lit), rect(330, 600, 80, 90, rx=8, fill=lit),
+              path("M150,430 L150,570 M90,500 L210,500", **line_style(CREAM_DARK, 6)),
+              path("M370,600 L370,690 M330,645 L410,645", **line_style(DOOR_RED_LINE, 4)))
+
+
+def garden_wide(light=DAY):
+    """The whole garden, 3840 x 1080, in `light`; `.tile(x, 1920)` cuts a screen of it."""
     w = Wide(W, H)
-    _sky(w)
+    _sky(w, light)
     _hills(w)
     _hedge_and_fence(w)
     _lawn(w)
     _far_corner(w)
     _tree_and_bench(w)
     _house(w)
+    if light.veil:
+        _evening(w, light)
     return w
 
 
@@ -844,6 +903,9 @@ def big_watering_can():
 def pictures():
     w = garden_wide()
     out = [(f"garden/garden_{k + 1}", w.tile(k * 1920, 1920)) for k in range(2)]
+    for light in (DUSK, NIGHTFALL):
+        evening = garden_wide(light)
+        out += [(f"garden/garden_{light.name}_{k + 1}", evening.tile(k * 1920, 1920)) for k in range(2)]
     out += [
         ("garden/vegetable_bed", vegetable_bed()),
         ("garden/row_markers", row_markers()),

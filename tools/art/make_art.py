@@ -23,8 +23,10 @@ import bew_art  # noqa: E402
 import cemetery_art  # noqa: E402
 import character_art as ch  # noqa: E402
 import credits_art  # noqa: E402
-import garden_art  # noqa: E402
+import epilogue_art  # noqa: E402
 import farewell_art  # noqa: E402
+import forest_art  # noqa: E402
+import garden_art  # noqa: E402
 import home1_art  # noqa: E402
 import home_art  # noqa: E402
 import menu_art as menu  # noqa: E402
@@ -35,6 +37,7 @@ import portraits_art  # noqa: E402
 import props_art  # noqa: E402
 import town_art  # noqa: E402
 import ui_art as ui  # noqa: E402
+import village_art  # noqa: E402
 
 
 def _people_menu_ui():
@@ -75,7 +78,7 @@ def pictures():
     """Every picture as (name, Doc or SVG text)."""
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
-                   morning_art, garden_art, cemetery_art, farewell_art, town_art):
+                   forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art, village_art):
         out += module.pictures()
     out += _opening()
     names = [n for n, _ in out]

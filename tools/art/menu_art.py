@@ -130,8 +130,8 @@ def background():
     for x, y in ((1524, 600), (1754, 600), (1524, 750), (1754, 750)):
         house.extend(_window(d, x, y, 72, 82, glass))
     # Door, lamp and step.
-    house.append(path("M1636,884 L1636,750 Q1636,712 1676,712 Q1716,712 1716,750 L1716,884 Z", fill=LEAF))
-    house.append(path("M1646,884 L1646,754 Q1646,724 1676,724 Q1706,724 1706,754 L1706,884", **line_style(LEAF_DARK, 3, 0.7)))
+    house.append(path("M1636,884 L1636,750 Q1636,712 1676,712 Q1716,712 1716,750 L1716,884 Z", fill=DOOR_RED))
+    house.append(path("M1646,884 L1646,754 Q1646,724 1676,724 Q1706,724 1706,754 L1706,884", **line_style(DOOR_RED_LINE, 3, 0.7)))
     house.append(path("M1660,770 Q1660,744 1676,744 Q1692,744 1692,770 Z", fill=glass))
     house.append(circle(1702, 812, 5, fill=HONEY))
     house.append(rect(1624, 882, 104, 14, rx=6, fill=CREAM_DARK))

@@ -33,6 +33,11 @@ LAVENDER_DARK = "#7D65A6"
 LAVENDER_LIGHT = "#CDBCE3"
 DUSK_LIGHT = "#6D84A8"
 
+# The couple's front and kitchen doors, red since the day they moved in (the opening pictures).
+DOOR_RED = "#D9604A"
+DOOR_RED_DARK = "#B0442F"
+DOOR_RED_LINE = "#8E3626"
+
 SKIN = "#F3CBA8"
 SKIN_SHADE = "#E8B08C"
 SKIN_LINE = "#B67D5E"

@@ -32,7 +32,7 @@ def _neighbours(d, night):
 
 
 def _cottage(d, night):
-    """The couple's cottage: cream walls, terracotta roof, sage shutters, the green arched door."""
+    """The couple's cottage: cream walls, terracotta roof, sage shutters, the red arched door (as in the garden)."""
     out = []
     wall = d.linear("wall", [(0, "#FBEBCB" if not night else "#C9B9A0"), (1, "#E7D2B2" if not night else "#A8987F")], x1=0, y1=0, x2=1, y2=0)
     roof = d.linear("roof", [(0, "#EC8B6C" if not night else "#9E5E4E"), (1, TERRA_DARK if not night else "#7A4538")], x1=0, y1=0, x2=1, y2=0.6)
@@ -55,8 +55,9 @@ def _cottage(d, night):
     for x, y in ((960, 450), (1400, 450), (960, 590), (1400, 590)):
         out += window(x, y, 100, 100, glass, shutters=(SAGE, SAGE_DARK) if not night else ("#5F7F63", "#3F5A45"), lit=night)
     # Door with its little lamp and step.
-    out += [path("M1180,760 L1180,560 Q1180,512 1230,512 Q1280,512 1280,560 L1280,760 Z", fill=LEAF if not night else "#2F5A40"),
-            path("M1192,760 L1192,566 Q1192,526 1230,526 Q1268,526 1268,566 L1268,760", **line_style(LEAF_DARK, 3, 0.7)),
+    door = d.linear("door", [(0, DOOR_RED if not night else "#8E4A44"), (1, DOOR_RED_DARK if not night else "#6E3A34")], x1=0, y1=0, x2=1, y2=0)
+    out += [path("M1180,760 L1180,560 Q1180,512 1230,512 Q1280,512 1280,560 L1280,760 Z", fill=door),
+            path("M1192,760 L1192,566 Q1192,526 1230,526 Q1268,526 1268,566 L1268,760", **line_style(DOOR_RED_LINE, 3, 0.7)),
             path("M1208,590 Q1208,556 1230,556 Q1252,556 1252,590 Z", fill=glass),
             circle(1266, 660, 6, fill=HONEY), rect(1164, 756, 132, 16, rx=6, fill=CREAM_DARK)]
     lamp = "#FFE7A8" if night else "#F4EBD9"

@@ -224,6 +224,43 @@ def murmur_child(sr, rng):
                  breath=[(0.0, 0.35), (0.03, 0.0)], formant_scale=1.3, breathiness=0.06)
 
 
+def murmur_monsieur_startled(sr, rng):
+    # A sharp breath in, then a high "oh!" that sinks as the fright passes.
+    return voice(sr, rng, 0.5, pitch=[(0, 150), (0.06, 196), (0.22, 178), (0.5, 118)],
+                 vowels=[(0.0, "o"), (0.2, "o"), (0.5, "oo")],
+                 amp=[(0, 0), (0.03, 0.0), (0.06, 1.0), (0.22, 0.75), (0.5, 0.0)],
+                 breath=[(0.0, 0.9), (0.05, 0.3), (0.1, 0.0)], vibrato=(7.0, 0.02))
+
+
+def murmur_grandson_yay(sr, rng):
+    return voice(sr, rng, 0.62, pitch=[(0, 300), (0.1, 390), (0.35, 430), (0.62, 360)],
+                 vowels=[(0.0, "i"), (0.08, "a"), (0.45, "a"), (0.62, "i")],
+                 amp=[(0, 0), (0.03, 0.9), (0.12, 1.0), (0.45, 0.9), (0.62, 0.0)],
+                 breath=[(0.0, 0.3), (0.03, 0.0)], formant_scale=1.3, breathiness=0.05, vibrato=(6.0, 0.012))
+
+
+def murmur_grandson_groan(sr, rng):
+    return voice(sr, rng, 0.9, pitch=[(0, 330), (0.2, 300), (0.6, 250), (0.9, 215)],
+                 vowels=[(0.0, "o"), (0.4, "oo"), (0.9, "uh")],
+                 amp=[(0, 0), (0.08, 0.8), (0.3, 1.0), (0.7, 0.6), (0.9, 0.0)],
+                 breath=[(0.0, 0.4), (0.1, 0.1), (0.9, 0.2)], formant_scale=1.3, breathiness=0.12, vibrato=(4.5, 0.02))
+
+
+def breath_sleep(sr, rng):
+    """Slow breathing of a man dozing: air in, a pause, a longer sigh out; one breath a loop."""
+    L = 4.0
+    n = n_of(L, sr)
+    air = loop_process(noise(n, rng), lambda x: biquad(lowpass1(x, 1400.0, sr), "hp", 180.0, 0.707, sr))
+    def level(t):
+        if t < 1.2:
+            return math.sin(math.pi * t / 1.2) * 0.55
+        if t < 1.5:
+            return 0.0
+        u = (t - 1.5) / 2.3
+        return math.sin(math.pi * min(u, 1.0)) ** 1.5 if u < 1.0 else 0.0
+    return [air[i] * level(i / sr) for i in range(n)]
+
+
 # --- home ----------------------------------------------------------------------------
 
 def lamp_click(sr, rng):
@@ -951,6 +988,10 @@ EFFECTS = [
     ("murmur_madame_oh", "Madame, pleasantly surprised 'oh'", murmur_madame_oh, False, -3.0, None),
     ("murmur_bew", "Bew, a small delighted two-note chirp", murmur_bew, False, -3.0, None),
     ("murmur_child", "A boy's happy 'oh!' (about 300 Hz)", murmur_child, False, -3.0, None),
+    ("murmur_monsieur_startled", "Monsieur, startled gasp and a high 'oh!'", murmur_monsieur_startled, False, -3.0, None),
+    ("murmur_grandson_yay", "The grandson's glad 'yay!' (about 400 Hz)", murmur_grandson_yay, False, -3.0, None),
+    ("murmur_grandson_groan", "The grandson's sad, falling 'ohh...'", murmur_grandson_groan, False, -3.0, None),
+    ("breath_sleep", "An old man's slow breathing as he dozes (loopable)", breath_sleep, True, -9.0, -26.0),
     ("lamp_click", "Lamp switch, press and release", lamp_click, False, -3.0, None),
     ("fridge_open", "Fridge door unsealing, hum and a bottle clink", fridge_open, False, -3.0, None),
     ("clock_tick", "One wooden clock tick", clock_tick, False, -3.0, None),
@@ -1002,6 +1043,10 @@ EFFECTS = [
     ("cup_down", "Teacup set back on its saucer, two chinks", cup_down, False, -3.0, None),
     ("voice_postman", "A friendly man calling 'hel-lo!' through the door", voice_postman, False, -3.0, None),
 ]
+
+# The forest journey's effects live in their own module.
+import forest_effects  # noqa: E402
+EFFECTS += forest_effects.EFFECTS
 
 # Walking loops, made from the single steps above: two steps a loop, one every STEP seconds,
 # the second a little softer so the walk does not sound mechanical.

@@ -1,37 +1,60 @@
-using Microsoft.Xna.Framework.Graphics;
-using TomAndLea.Engine.Desktop.Rendering;
+using TomAndLea.Engine.Diagnostics;
 
 namespace TomAndLea.Engine.Desktop.Art;
 
 /// <summary>
-/// The scene's pictures as textures, drawn from their SVG at the pixel size they are shown at.
-/// A picture shown noticeably bigger than its texture (fullscreen, a zoom) is drawn again at the new size;
-/// smaller is fine, the texture is scaled down. On a scene load the pictures the new scene does not use are freed.
+/// The scene's pictures as textures, at the pixel size they are shown at. A picture shown noticeably bigger
+/// than its texture (fullscreen, a zoom) is made again at the new size; smaller is fine, the texture is scaled
+/// down. A scene load asks for what it shows (<see cref="Want"/>, prepared at once, in parallel) and what it may
+/// show later (<see cref="WantLater"/>, prepared in the background and uploaded between frames,
+/// <see cref="UploadLater"/>); the pictures the new scene does not ask for are freed, the shared ones kept.
+/// Textures are made and freed on the calling (main) thread only.
 /// </summary>
-public sealed class ArtCache : IDisposable
+public sealed class ArtCache<TTexture> : IDisposable
+    where TTexture : class
 {
     // Grow when shown more than this much bigger than drawn: below it the blur does not show.
     private const float GrowThreshold = 1.15f;
     private const int Step = 4;
 
-    private readonly GraphicsDevice _device;
-    private readonly SvgRasterizer _svg;
-    private readonly Dictionary<string, ArtEntry> _entries = new(StringComparer.Ordinal);
+    private readonly ArtPreparer _preparer;
+    private readonly Func<byte[], int, int, TTexture> _upload;
+    private readonly Action<TTexture> _free;
+    private readonly Dictionary<string, ArtEntry<TTexture>> _entries = new(StringComparer.Ordinal);
     private readonly List<string> _stale = new();
+    private readonly List<ArtRequest> _now = new();
+    private readonly List<ArtRequest> _later = new();
+    private readonly HashSet<string> _asked = new(StringComparer.Ordinal);
     private int _generation;
 
-    /// <summary>Creates a cache drawing with <paramref name="svg"/> onto <paramref name="device"/>.</summary>
-    public ArtCache(GraphicsDevice device, SvgRasterizer svg)
+    /// <summary>
+    /// A cache preparing pixels with <paramref name="preparer"/>; <paramref name="upload"/> makes a texture from
+    /// width × height premultiplied RGBA bytes at the start of a buffer, <paramref name="free"/> frees one.
+    /// </summary>
+    public ArtCache(ArtPreparer preparer, Func<byte[], int, int, TTexture> upload, Action<TTexture> free)
     {
-        _device = device;
-        _svg = svg;
+        _preparer = preparer;
+        _upload = upload;
+        _free = free;
     }
 
-    /// <summary>Pictures held.</summary>
+    /// <summary>Pictures held (textures, and files found missing or broken).</summary>
     public int Count => _entries.Count;
 
-    /// <summary>Pictures drawn from SVG since start (first draws and redraws at a bigger size).</summary>
-    public int Rasterizations { get; private set; }
+    /// <summary>Textures held.</summary>
+    public int TextureCount => _entries.Values.Count(e => e.Texture is not null);
+
+    /// <summary>The names of the pictures held.</summary>
+    public IEnumerable<string> Names => _entries.Keys;
+
+    /// <summary>Pictures drawn from SVG since start (first draws and redraws at a bigger size); cache hits not counted.</summary>
+    public int Rasterizations => _preparer.Rasterizations;
+
+    /// <summary>Pictures made into textures in the middle of a frame (not prepared ahead), since start.</summary>
+    public int FrameMisses { get; private set; }
+
+    /// <summary>The preparer.</summary>
+    public ArtPreparer Preparer => _preparer;
 
     /// <summary>Bytes of texture held.</summary>
     public long Bytes
@@ -45,30 +68,51 @@ public sealed class ArtCache : IDisposable
         }
     }
 
+    /// <summary>True when a texture of the picture is held.</summary>
+    public bool Holds(string name) => _entries.TryGetValue(name, out var e) && e.Texture is not null;
+
     /// <summary>
-    /// The texture of a picture for a size in pixels; drawn (again) when it has none or is too small for it.
+    /// The texture of a picture for a size in pixels; made (again) now when it has none or is too small for it.
     /// Null for a missing or broken file.
     /// </summary>
-    public Texture2D? Get(string name, float pixelWidth, float pixelHeight)
+    public TTexture? Get(string name, float pixelWidth, float pixelHeight)
     {
-        int w = RoundUp(pixelWidth), h = RoundUp(pixelHeight);
-        if (_entries.TryGetValue(name, out var entry))
+        if (Fits(name, pixelWidth, pixelHeight, out var request, out var entry))
+            return entry!.Texture;
+        if (entry is { Texture: null })
+            return null;
+        FrameMisses++;
+        var picture = _preparer.Prepare(request);
+        try
         {
-            entry.Generation = _generation;
-            if (entry.Texture is null)
-                return null;
-            if (w <= entry.Width * GrowThreshold && h <= entry.Height * GrowThreshold)
-                return entry.Texture;
-            w = Math.Max(w, entry.Width);
-            h = Math.Max(h, entry.Height);
+            return Store(picture);
         }
-        return Draw(name, w, h);
+        finally
+        {
+            _preparer.Release(picture);
+        }
     }
 
     /// <summary>Marks the start of a scene: what the next calls ask for is the new scene's set.</summary>
-    public void BeginScene() => _generation++;
+    public void BeginScene()
+    {
+        _preparer.CancelLater();
+        _generation++;
+        _now.Clear();
+        _later.Clear();
+        _asked.Clear();
+    }
 
-    /// <summary>Frees the pictures not asked for since <see cref="BeginScene"/>.</summary>
+    /// <summary>Asks for a picture the scene shows at load: prepared by <see cref="EndScene"/>.</summary>
+    public void Want(string name, float pixelWidth, float pixelHeight) => Ask(name, pixelWidth, pixelHeight, _now);
+
+    /// <summary>Asks for a picture the scene may show later: prepared in the background after <see cref="EndScene"/>.</summary>
+    public void WantLater(string name, float pixelWidth, float pixelHeight) => Ask(name, pixelWidth, pixelHeight, _later);
+
+    /// <summary>
+    /// Prepares what <see cref="Want"/> asked for, in parallel, uploading each as it is ready; frees the pictures
+    /// not asked for since <see cref="BeginScene"/>; starts the background work for <see cref="WantLater"/>.
+    /// </summary>
     public void EndScene()
     {
         _stale.Clear();
@@ -79,24 +123,67 @@ public sealed class ArtCache : IDisposable
         }
         foreach (var name in _stale)
         {
-            _entries[name].Texture?.Dispose();
+            if (_entries[name].Texture is { } texture)
+                _free(texture);
             _entries.Remove(name);
         }
-        _svg.ClearParsed();
+        _preparer.PrepareAll(_now, picture => Store(picture));
+        if (_generation == 1)
+            _preparer.Cache?.WriteStartList(_now);
+        // A picture asked for both ways is there now.
+        _later.RemoveAll(r => _entries.ContainsKey(r.Name) && _entries[r.Name].Width >= r.Width && _entries[r.Name].Height >= r.Height);
+        _preparer.StartLater(_later);
+        _now.Clear();
+        _later.Clear();
     }
+
+    /// <summary>
+    /// Uploads pictures the background has finished, until <paramref name="budget"/> has passed (at least one).
+    /// For the main thread, between frames. Returns the number uploaded.
+    /// </summary>
+    public int UploadLater(TimeSpan budget)
+    {
+        int done = 0;
+        long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+        while (_preparer.TryTakeLater(out var picture))
+        {
+            try
+            {
+                // Shown (and made) already in the meantime, or at a size it has: nothing to do.
+                if (!Fits(picture.Request.Name, picture.Request.Width, picture.Request.Height, out _, out var entry) && entry is not { Texture: null })
+                    Store(picture);
+            }
+            finally
+            {
+                _preparer.Release(picture);
+            }
+            done++;
+            if (System.Diagnostics.Stopwatch.GetTimestamp() >= until)
+                break;
+        }
+        return done;
+    }
+
+    /// <summary>True while background pictures are being prepared or wait to be uploaded.</summary>
+    public bool HasLater => _preparer.HasLater;
 
     /// <summary>Frees everything.</summary>
     public void Clear()
     {
+        _preparer.CancelLater();
         foreach (var e in _entries.Values)
-            e.Texture?.Dispose();
+        {
+            if (e.Texture is { } texture)
+                _free(texture);
+        }
         _entries.Clear();
     }
 
     /// <inheritdoc />
     public void Dispose() => Clear();
 
-    private static int RoundUp(float px)
+    /// <summary>The pixel size a picture shown at that size is made at: whole steps, within the largest side.</summary>
+    public static int RoundUp(float px)
     {
         if (!float.IsFinite(px) || px < 1f)
             return Step;
@@ -104,19 +191,89 @@ public sealed class ArtCache : IDisposable
         return Math.Clamp(n, Step, SvgRasterizer.MaxSide);
     }
 
-    private Texture2D? Draw(string name, int w, int h)
+    private void Ask(string name, float pixelWidth, float pixelHeight, List<ArtRequest> into)
     {
-        var image = _svg.Rasterize(name, w, h);
-        Rasterizations++;
-        if (!_entries.TryGetValue(name, out var entry))
+        if (Fits(name, pixelWidth, pixelHeight, out var request, out _))
+            return;
+        if (_entries.TryGetValue(name, out var known) && known.Texture is null)
+            return;
+        // The same picture asked for twice in one load: once, at the larger size.
+        for (int i = 0; i < _now.Count; i++)
         {
-            entry = new ArtEntry(name, null, 0, 0) { Generation = _generation };
-            _entries[name] = entry;
+            if (_now[i].Name == name)
+            {
+                _now[i] = _now[i] with { Width = Math.Max(_now[i].Width, request.Width), Height = Math.Max(_now[i].Height, request.Height) };
+                return;
+            }
         }
-        entry.Texture?.Dispose();
-        entry.Texture = image is null ? null : Textures.FromPremultiplied(_device, image.Pixels, image.Width, image.Height);
-        entry.Width = image?.Width ?? 0;
-        entry.Height = image?.Height ?? 0;
-        return entry.Texture;
+        for (int i = 0; i < _later.Count; i++)
+        {
+            if (_later[i].Name != name)
+                continue;
+            var merged = _later[i] with { Width = Math.Max(_later[i].Width, request.Width), Height = Math.Max(_later[i].Height, request.Height) };
+            if (ReferenceEquals(into, _now))
+            {
+                _later.RemoveAt(i);
+                _now.Add(merged);
+            }
+            else
+            {
+                _later[i] = merged;
+            }
+            return;
+        }
+        into.Add(request);
+    }
+
+    // True when the held texture serves that size (and marks it as used by this scene); else the request to make.
+    private bool Fits(string name, float pixelWidth, float pixelHeight, out ArtRequest request, out ArtEntry<TTexture>? entry)
+    {
+        int w = RoundUp(pixelWidth), h = RoundUp(pixelHeight);
+        if (_entries.TryGetValue(name, out entry))
+        {
+            entry.Generation = _generation;
+            if (entry.Texture is null)
+            {
+                request = default;
+                return false;
+            }
+            if (w <= entry.Width * GrowThreshold && h <= entry.Height * GrowThreshold)
+            {
+                request = default;
+                return true;
+            }
+            w = Math.Max(w, entry.Width);
+            h = Math.Max(h, entry.Height);
+        }
+        request = new ArtRequest(name, w, h);
+        return false;
+    }
+
+    private TTexture? Store(PreparedPicture picture)
+    {
+        var r = picture.Request;
+        if (!_entries.TryGetValue(r.Name, out var entry))
+        {
+            entry = new ArtEntry<TTexture>(r.Name, null, 0, 0) { Generation = _generation };
+            _entries[r.Name] = entry;
+        }
+        TTexture? made = null;
+        if (picture.Pixels is { } px)
+        {
+            try
+            {
+                made = _upload(px, r.Width, r.Height);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.WarnOnce("art-upload:" + r.Name, $"Picture '{r.Name}' could not be made into a texture: {e.Message}; it is not drawn.");
+            }
+        }
+        if (entry.Texture is { } old)
+            _free(old);
+        entry.Texture = made;
+        entry.Width = made is null ? 0 : r.Width;
+        entry.Height = made is null ? 0 : r.Height;
+        return made;
     }
 }

@@ -1,11 +1,10 @@
-using Microsoft.Xna.Framework.Graphics;
-
 namespace TomAndLea.Engine.Desktop.Art;
 
 /// <summary>One picture of the art cache: its texture and the pixel size it was drawn at.</summary>
-public sealed class ArtEntry
+public sealed class ArtEntry<TTexture>
+    where TTexture : class
 {
-    internal ArtEntry(string name, Texture2D? texture, int width, int height)
+    internal ArtEntry(string name, TTexture? texture, int width, int height)
     {
         Name = name;
         Texture = texture;
@@ -17,7 +16,7 @@ public sealed class ArtEntry
     public string Name { get; }
 
     /// <summary>The texture, or null when the file is missing or broken.</summary>
-    public Texture2D? Texture { get; internal set; }
+    public TTexture? Texture { get; internal set; }
 
     /// <summary>Pixel width it was drawn at.</summary>
     public int Width { get; internal set; }

@@ -18,6 +18,7 @@ public sealed class SvgRasterizer : IDisposable
 
     private readonly string _artFolder;
     private readonly Dictionary<string, SKSvg?> _parsed = new(StringComparer.Ordinal);
+    private readonly object _parsedLock = new();
 
     /// <summary>Creates a rasterizer for SVG files under <paramref name="artFolder"/> (content/art by default).</summary>
     public SvgRasterizer(string? artFolder = null) =>
@@ -62,12 +63,66 @@ public sealed class SvgRasterizer : IDisposable
         return Render(picture, width, height);
     }
 
+    /// <summary>
+    /// The SVG file's bytes, or null (logged once per name) when it is missing or cannot be read.
+    /// Safe from any thread.
+    /// </summary>
+    public byte[]? ReadSource(string name)
+    {
+        var path = PathOf(name);
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Log.WarnOnce("svg-missing:" + name, $"Picture '{name}' has no file ({path}); it is not drawn.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.WarnOnce("svg-broken:" + name, $"Picture '{name}' could not be read ({path}): {e.Message}; it is not drawn.");
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Parses <paramref name="source"/> (the bytes of picture <paramref name="name"/>) and draws it stretched to
+    /// width × height into the start of <paramref name="pixels"/>, premultiplied RGBA. False (logged once per
+    /// name) when it cannot be read. Safe from any thread: nothing is shared.
+    /// </summary>
+    public bool RasterizeInto(string name, byte[] source, int width, int height, byte[] pixels)
+    {
+        if (width < 1 || height < 1 || width > MaxSide || height > MaxSide || pixels.Length < width * height * 4)
+            throw new ArgumentOutOfRangeException(nameof(width), $"{width} × {height} does not fit the buffer.");
+        try
+        {
+            using var svg = new SKSvg();
+            using var stream = new MemoryStream(source, writable: false);
+            var picture = svg.Load(stream);
+            if (picture is null)
+            {
+                Log.WarnOnce("svg-broken:" + name, $"Picture '{name}' could not be read ({PathOf(name)}); it is not drawn.");
+                return false;
+            }
+            RenderInto(picture, width, height, pixels);
+            return true;
+        }
+        catch (Exception e) when (e is not ArgumentOutOfRangeException)
+        {
+            Log.WarnOnce("svg-broken:" + name, $"Picture '{name}' could not be read ({PathOf(name)}): {e.Message}; it is not drawn.");
+            return false;
+        }
+    }
+
     /// <summary>Forgets the parsed files (on scene change, so a scene's pictures do not pile up).</summary>
     public void ClearParsed()
     {
-        foreach (var svg in _parsed.Values)
-            svg?.Dispose();
-        _parsed.Clear();
+        lock (_parsedLock)
+        {
+            foreach (var svg in _parsed.Values)
+                svg?.Dispose();
+            _parsed.Clear();
+        }
     }
 
     /// <inheritdoc />
@@ -75,10 +130,20 @@ public sealed class SvgRasterizer : IDisposable
 
     private static RasterizedImage Render(SKPicture picture, int width, int height)
     {
+        var pixels = new byte[width * height * 4];
+        RenderInto(picture, width, height, pixels);
+        return new RasterizedImage(pixels, width, height);
+    }
+
+    // Straight into the caller's buffer: no bitmap of Skia's own to copy out of.
+    private static unsafe void RenderInto(SKPicture picture, int width, int height, byte[] pixels)
+    {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        fixed (byte* p = pixels)
         {
+            using var surface = SKSurface.Create(info, (IntPtr)p, width * 4)
+                ?? throw new InvalidOperationException($"No drawing surface of {width} × {height}.");
+            var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             var bounds = picture.CullRect;
             if (bounds.Width > 0 && bounds.Height > 0)
@@ -87,11 +152,17 @@ public sealed class SvgRasterizer : IDisposable
                 canvas.Translate(-bounds.Left, -bounds.Top);
             }
             canvas.DrawPicture(picture);
+            canvas.Flush();
         }
-        return new RasterizedImage(bitmap.GetPixelSpan().ToArray(), width, height);
     }
 
     private SKSvg? Picture(string name)
+    {
+        lock (_parsedLock)
+            return PictureLocked(name);
+    }
+
+    private SKSvg? PictureLocked(string name)
     {
         if (_parsed.TryGetValue(name, out var known))
             return known;

@@ -20,7 +20,8 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     private readonly Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<PcmSound?>> _decoding = new(StringComparer.Ordinal);
     private readonly List<DesktopVoice> _voices = new();
-    private readonly HeadlessAudioDevice _silent = new();
+    // Without a sound card the game may play for hours: nothing keeps a record of each sound.
+    private readonly HeadlessAudioDevice _silent = new(records: false);
     private bool _silentMode;
 
     /// <summary>True once the game runs without sound.</summary>
@@ -65,6 +66,29 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         var path = ContentPaths.Resolve(clip.ContentPath);
         var name = clip.Name;
         _decoding[name] = Task.Run(() => DecodeOrNull(name, path));
+    }
+
+    /// <summary>Clips decoded and held.</summary>
+    public int HeldSounds => _effects.Count;
+
+    /// <summary>
+    /// Frees the decoded clips not named in <paramref name="keep"/> and not playing (on a scene change: the old
+    /// scene's sounds go, the ones the new scene shares stay). A clip freed and played again is decoded again.
+    /// </summary>
+    public void KeepOnly(IReadOnlySet<string> keep)
+    {
+        List<string>? drop = null;
+        foreach (var (name, effect) in _effects)
+        {
+            if (keep.Contains(name) || IsVoiced(name))
+                continue;
+            effect?.Dispose();
+            (drop ??= new List<string>()).Add(name);
+        }
+        if (drop is null)
+            return;
+        foreach (var name in drop)
+            _effects.Remove(name);
     }
 
     /// <inheritdoc />
@@ -154,6 +178,16 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         for (Exception? x = e; x is not null; x = x.InnerException)
         {
             if (x is NoAudioHardwareException or DllNotFoundException)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsVoiced(string name)
+    {
+        foreach (var v in _voices)
+        {
+            if (v.Clip.Name == name)
                 return true;
         }
         return false;

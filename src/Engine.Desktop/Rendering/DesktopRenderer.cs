@@ -1,5 +1,7 @@
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
+using TomAndLea.Engine.Animation;
+using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Display;
 using TomAndLea.Engine.Desktop.Text;
@@ -7,7 +9,6 @@ using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Runtime;
-using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.UI;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
@@ -38,18 +39,35 @@ public sealed class DesktopRenderer : IDisposable
     private readonly Vector2[] _fanUvs = new Vector2[48];
     private readonly float[] _fanAngles = new float[48];
     private Letterbox _box = new(1920, 1080);
-    private TextLanguage _language;
+    private readonly LanguageHint _language = new();
 
-    /// <summary>Creates a renderer; fonts and art come from the content folder unless given.</summary>
-    public DesktopRenderer(GraphicsDevice device, FontSet? fonts = null, string? artFolder = null)
+    /// <summary>
+    /// Creates a renderer; fonts and art come from the content folder unless given, pictures are prepared as
+    /// <paramref name="art"/> says (the game's defaults when null).
+    /// </summary>
+    public DesktopRenderer(GraphicsDevice device, FontSet? fonts = null, string? artFolder = null, ArtOptions? art = null)
+        : this(device, fonts ?? FontSet.Load(), Parts(artFolder, art ?? new ArtOptions()))
+    {
+    }
+
+    /// <summary>Creates a renderer from the work a head start has done while the window opened.</summary>
+    public DesktopRenderer(GraphicsDevice device, RendererHeadStart start)
+        : this(device, start.Fonts(), (start.Svg, start.Preparer, start.Options))
+    {
+    }
+
+    private DesktopRenderer(GraphicsDevice device, FontSet fonts, (SvgRasterizer Svg, ArtPreparer Preparer, ArtOptions Options) art)
     {
         _device = device;
         _batch = new QuadBatch(device);
         _white = Textures.White(device);
-        _fonts = fonts ?? FontSet.Load();
+        _fonts = fonts;
         _textRasterizer = new TextRasterizer(_fonts);
-        _svg = new SvgRasterizer(artFolder);
-        Art = new ArtCache(device, _svg);
+        _svg = art.Svg;
+        ArtOptions = art.Options;
+        Art = new ArtCache<Texture2D>(art.Preparer,
+            (pixels, w, h) => Textures.FromPremultiplied(_device, pixels, w, h),
+            static texture => texture.Dispose());
         _shapes = new ShapeCache(device);
         _scratch = new ScratchTextures(device, _svg);
         Text = new TextCache<Texture2D>(
@@ -63,7 +81,13 @@ public sealed class DesktopRenderer : IDisposable
     public TextCache<Texture2D> Text { get; }
 
     /// <summary>The scene's pictures.</summary>
-    public ArtCache Art { get; }
+    public ArtCache<Texture2D> Art { get; }
+
+    /// <summary>How pictures are prepared.</summary>
+    public ArtOptions ArtOptions { get; }
+
+    /// <summary>The language hint texts are drawn with.</summary>
+    public TextLanguage Language => _language.Current;
 
     /// <summary>Draw calls of the last frame.</summary>
     public int LastDrawCalls { get; private set; }
@@ -72,49 +96,67 @@ public sealed class DesktopRenderer : IDisposable
     public Letterbox Letterbox => _box;
 
     /// <summary>
-    /// Draws the pictures a freshly loaded scene shows at the size they will be drawn, and frees the ones only the
-    /// previous scene used, so the first frame does not stall.
+    /// Makes the textures of a freshly loaded scene at the size they will be drawn, so the first frame does not
+    /// stall: what it shows now and what its animations can swap in, at once and in parallel; what is hidden
+    /// (panels not open yet), in the background after. Frees the pictures only the previous scene used.
     /// </summary>
     public void PrepareScene(World world, Letterbox box)
     {
         _box = box;
         Art.BeginScene();
         var camera = Camera.MainOf(world);
+        bool later = ArtOptions.HiddenLater;
         foreach (var obj in world.AllObjects())
         {
+            bool shown = !later || obj.ActiveInHierarchy;
             foreach (var component in obj.Components)
             {
                 switch (component)
                 {
-                    case SpriteView { Sprite: { } sprite } view when camera is not null:
-                        var m = WorldMap(view.Transform.LocalToWorld, camera);
-                        Art.Get(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY);
+                    case SpriteView { Sprite: { } sprite } view:
+                        WantSprite(view, sprite, camera, shown && view.Enabled);
                         break;
                     case UiImage { Sprite: { } sprite } image:
-                        var canvas = image.Canvas ?? FirstCanvasAbove(obj);
-                        bool world3d = canvas is { Mode: CanvasMode.World };
-                        if (world3d && camera is null)
-                            break;
-                        var mu = world3d ? WorldMap(image.Transform.LocalToWorld, camera!) : ScreenMap(image.Transform.LocalToWorld);
-                        var rect = image.ContentRect;
-                        Art.Get(sprite.Name, rect.Width * mu.ScaleX, rect.Height * mu.ScaleY);
+                        WantImage(image, sprite, camera, shown && image.Enabled);
                         break;
                     case ParticleEmitter { Sprite: { } sprite } emitter when camera is not null:
                         float k = camera.ScreenUnitsPerWorldUnit * _box.Scale * Math.Max(emitter.StartScale, emitter.EndScale);
-                        Art.Get(sprite.Name, sprite.Width * k, sprite.Height * k);
+                        Want(sprite.Name, sprite.Width * k, sprite.Height * k, shown && emitter.Enabled);
+                        break;
+                    case AnimController { Graph: { } graph } controller:
+                        WantSwaps(controller, graph, camera, shown && controller.Enabled);
+                        break;
+                    case ISwapsSprites swaps:
+                        foreach (var (target, sprite) in swaps.SpritesItMayShow())
+                            WantOn(target, sprite, camera, shown && target.ActiveInHierarchy);
                         break;
                 }
             }
         }
         Art.EndScene();
         _scratch.DropDead();
+        _svg.ClearParsed();
     }
+
+    /// <summary>
+    /// Uploads hidden pictures the background has prepared, for about <paramref name="budget"/>: call between frames.
+    /// </summary>
+    public void UploadLater(TimeSpan budget)
+    {
+        if (Art.HasLater)
+            Art.UploadLater(budget);
+    }
+
+    /// <summary>
+    /// Takes the language hint from <paramref name="localization"/> now and whenever it changes; a scene load
+    /// hands it the run's service (the same one each time, unless it was replaced).
+    /// </summary>
+    public void FollowLanguage(LocalizationService? localization) => _language.Follow(localization);
 
     /// <summary>Draws one frame of <paramref name="world"/> into a target of the letterbox's window size.</summary>
     public void Draw(World world, Letterbox box)
     {
         _box = box;
-        _language = CurrentLanguage();
         Text.NewFrame();
         _device.Clear(XnaColor.Black);
         var viewport = new XnaRectangle(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight);
@@ -180,7 +222,9 @@ public sealed class DesktopRenderer : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        _language.Dispose();
         Text.Dispose();
+        Art.Preparer.Dispose();
         Art.Dispose();
         _shapes.Dispose();
         _scratch.Dispose();
@@ -347,7 +391,7 @@ public sealed class DesktopRenderer : IDisposable
         if (sizePx < 1f)
             return;
         var request = new TextRequest(text, sizePx, (int)MathF.Round(box.Width * sx), (int)MathF.Round(box.Height * sy),
-            alignment, direction, wrap, bold, lineSpacing, 0f, _language);
+            alignment, direction, wrap, bold, lineSpacing, 0f, _language.Current);
         if (outlineColor is { } oc && outlineWidth > 0f && oc.A > 0)
         {
             float outlinePx = MathF.Round(outlineWidth * sy * 2f) / 2f;
@@ -416,6 +460,70 @@ public sealed class DesktopRenderer : IDisposable
         return null;
     }
 
-    private static TextLanguage CurrentLanguage() =>
-        TextLanguageNames.Of(PrefStore.GetString(LocalizationService.LanguageKey, LocalizationService.DefaultLanguage));
+    private static (SvgRasterizer, ArtPreparer, ArtOptions) Parts(string? artFolder, ArtOptions options)
+    {
+        var svg = new SvgRasterizer(artFolder);
+        var cache = options.DiskCache ? new PixelCache(options.CacheFolder ?? PixelCache.DefaultFolder(), ArtPreparer.RendererVersion) : null;
+        return (svg, new ArtPreparer(svg, cache, options.Workers), options);
+    }
+
+    private void Want(string name, float pixelWidth, float pixelHeight, bool now)
+    {
+        if (now)
+            Art.Want(name, pixelWidth, pixelHeight);
+        else
+            Art.WantLater(name, pixelWidth, pixelHeight);
+    }
+
+    private void WantSprite(SpriteView view, Sprite sprite, Camera? camera, bool now)
+    {
+        if (camera is null)
+            return;
+        var m = WorldMap(view.Transform.LocalToWorld, camera);
+        Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, now);
+    }
+
+    private void WantImage(UiImage image, Sprite sprite, Camera? camera, bool now)
+    {
+        var canvas = image.Canvas ?? FirstCanvasAbove(image.SceneObject);
+        bool world3d = canvas is { Mode: CanvasMode.World };
+        if (world3d && camera is null)
+            return;
+        var m = world3d ? WorldMap(image.Transform.LocalToWorld, camera!) : ScreenMap(image.Transform.LocalToWorld);
+        var rect = image.ContentRect;
+        Want(sprite.Name, rect.Width * m.ScaleX, rect.Height * m.ScaleY, now);
+    }
+
+    // A picture shown later on an object, at the size that object draws it.
+    private void WantOn(SceneObject target, Sprite sprite, Camera? camera, bool now)
+    {
+        if (target.GetComponent<SpriteView>() is { } view)
+            WantSprite(view, sprite, camera, now);
+        else if (target.GetComponent<UiImage>() is { } image)
+            WantImage(image, sprite, camera, now);
+    }
+
+    // The pictures a controller's sprite tracks swap in, at the size of the carrier they swap into.
+    private void WantSwaps(AnimController controller, AnimGraph graph, Camera? camera, bool now)
+    {
+        foreach (var state in graph.States)
+        {
+            if (state.Clip is not { } clip)
+                continue;
+            foreach (var track in clip.Tracks)
+            {
+                if (track is not SpriteTrack sprites)
+                    continue;
+                var target = track.Path.Length == 0 ? controller.SceneObject : controller.SceneObject.FindPath(track.Path);
+                if (target is null)
+                    continue;
+                bool shown = now && target.ActiveInHierarchy;
+                foreach (var key in sprites.Keys)
+                {
+                    if (key.Value is { } sprite)
+                        WantOn(target, sprite, camera, shown);
+                }
+            }
+        }
+    }
 }

@@ -5,11 +5,17 @@ namespace TomAndLea.Engine.Desktop.Rendering;
 /// <summary>Uploads premultiplied RGBA bitmaps (Skia's output) as textures.</summary>
 public static class Textures
 {
-    /// <summary>A texture from premultiplied RGBA bytes, row by row from the top.</summary>
+    /// <summary>
+    /// A texture from premultiplied RGBA bytes, row by row from the top, at the start of <paramref name="pixels"/>
+    /// (a pooled buffer may be longer than the picture).
+    /// </summary>
     public static Texture2D FromPremultiplied(GraphicsDevice device, byte[] pixels, int width, int height)
     {
+        int length = checked(width * height * 4);
+        if (pixels.Length < length)
+            throw new ArgumentException($"{pixels.Length} bytes do not hold {width} × {height} pixels.", nameof(pixels));
         var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(pixels);
+        texture.SetData(pixels, 0, length);
         return texture;
     }
 

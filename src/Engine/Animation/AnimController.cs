@@ -95,6 +95,13 @@ public sealed class AnimController : Component
     }
 
     /// <summary>
+    /// Starts over: default state, every flag at its default; the targets found stay (nothing is looked up
+    /// again, so a panel restarting its line in a scripted frame allocates nothing).
+    /// The default state's pose is applied on the next frame.
+    /// </summary>
+    public void Restart() => ResetToDefaults();
+
+    /// <summary>
     /// Starts over: default state, every flag at its default, targets found again.
     /// The default state's pose is applied on the next frame.
     /// </summary>
@@ -394,12 +401,42 @@ public sealed class AnimController : Component
         }
     }
 
+    /// <summary>
+    /// Finds every state's targets now, quietly (the scene has just been built), so entering a state later in a
+    /// scripted frame allocates nothing. A state whose targets were not all found looks again, and says what it
+    /// lacks, when it is entered.
+    /// </summary>
+    internal void BindAhead()
+    {
+        // An empty graph (a walker's own controller before any scripted walk) has nothing to find, and says so
+        // only if it is ever run.
+        if (_graph is null || _graph.States.Count == 0)
+            return;
+        var plan = Sync();
+        if (plan is null)
+            return;
+        for (int i = 0; i < plan.States.Length; i++)
+        {
+            var clip = plan.States[i].Clip;
+            if (clip is null || (_bindings[i] is { } known && known.IsCurrent(clip)))
+                continue;
+            _bindings[i] = Resolve(clip, warn: false);
+        }
+    }
+
     private AnimStateBinding Bind(int stateIndex, AnimClip clip)
     {
         var binding = _bindings[stateIndex];
-        if (binding is not null && binding.IsCurrent(clip))
+        if (binding is not null && binding.IsCurrent(clip) && (binding.Complete || binding.Warned))
             return binding;
-        binding = new AnimStateBinding(clip);
+        binding = Resolve(clip, warn: true);
+        _bindings[stateIndex] = binding;
+        return binding;
+    }
+
+    private AnimStateBinding Resolve(AnimClip clip, bool warn)
+    {
+        var binding = new AnimStateBinding(clip) { Complete = true, Warned = warn };
         var tracks = clip.Tracks;
         for (int i = 0; i < tracks.Count; i++)
         {
@@ -407,15 +444,23 @@ public sealed class AnimController : Component
             var obj = track.Path.Length == 0 ? SceneObject : SceneObject.FindPath(track.Path);
             if (obj is null)
             {
-                WarnOnce("path:" + track.Path,
-                    $"Animation clip '{clip.Name}' on '{Name}': no object at '{track.Path}'; its track is skipped.");
+                binding.Complete = false;
+                if (warn)
+                {
+                    WarnOnce("path:" + track.Path,
+                        $"Animation clip '{clip.Name}' on '{Name}': no object at '{track.Path}'; its track is skipped.");
+                }
                 continue;
             }
             var target = track.Resolve(obj);
             if (target is null)
             {
-                WarnOnce("needs:" + track.Path + ":" + track.Needs,
-                    $"Animation clip '{clip.Name}' on '{Name}': the track at '{track.Path}' needs {track.Needs}, which '{obj.Name}' lacks; it is skipped.");
+                binding.Complete = false;
+                if (warn)
+                {
+                    WarnOnce("needs:" + track.Path + ":" + track.Needs,
+                        $"Animation clip '{clip.Name}' on '{Name}': the track at '{track.Path}' needs {track.Needs}, which '{obj.Name}' lacks; it is skipped.");
+                }
                 continue;
             }
             binding.Objects[i] = obj;
@@ -424,14 +469,16 @@ public sealed class AnimController : Component
         var events = clip.Events;
         for (int i = 0; i < events.Count; i++)
         {
-            if (events[i].Method is not null)
-                binding.EventScripts[i] = FindScript(clip, events[i]);
+            if (events[i].Method is null)
+                continue;
+            binding.EventScripts[i] = FindScript(clip, events[i], warn);
+            if (binding.EventScripts[i] is null)
+                binding.Complete = false;
         }
-        _bindings[stateIndex] = binding;
         return binding;
     }
 
-    private SceneScript? FindScript(AnimClip clip, AnimEvent e)
+    private SceneScript? FindScript(AnimClip clip, AnimEvent e, bool warn)
     {
         foreach (var component in SceneObject.Components)
         {
@@ -443,8 +490,11 @@ public sealed class AnimController : Component
             if (HasOperation(type, e.Method!))
                 return script;
         }
-        WarnOnce("event:" + e,
-            $"Animation clip '{clip.Name}' on '{Name}': no script on the object has the operation for {e}; the event does nothing.");
+        if (warn)
+        {
+            WarnOnce("event:" + e,
+                $"Animation clip '{clip.Name}' on '{Name}': no script on the object has the operation for {e}; the event does nothing.");
+        }
         return null;
     }
 

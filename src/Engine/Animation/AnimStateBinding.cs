@@ -28,5 +28,11 @@ internal sealed class AnimStateBinding
     /// <summary>Per event bound by name, the script it calls (null: none found).</summary>
     public SceneScript?[] EventScripts { get; }
 
+    /// <summary>True when every track found its target and every event bound by name its script.</summary>
+    public bool Complete { get; set; }
+
+    /// <summary>True when it was bound with warnings on (on entering its state), false when bound quietly ahead.</summary>
+    public bool Warned { get; set; }
+
     public bool IsCurrent(AnimClip clip) => ReferenceEquals(clip, Clip) && clip.Version == ClipVersion;
 }

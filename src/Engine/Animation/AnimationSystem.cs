@@ -20,6 +20,9 @@ public sealed class AnimationSystem
         _count++;
     }
 
+    // Room for every controller of the scene, so one going live mid-play does not grow the list.
+    internal void Reserve(int controllers) => _controllers.EnsureCapacity(controllers);
+
     internal void Remove(AnimController controller)
     {
         int i = _controllers.IndexOf(controller);

@@ -10,6 +10,10 @@ public sealed class HeadlessAudioDevice : IAudioDevice
 {
     private readonly List<PlayedSound> _played = new();
     private readonly List<HeadlessVoice> _playing = new();
+    private readonly bool _records;
+
+    /// <summary>A device that records every play (<paramref name="records"/> false: one that only keeps time, for a game running silent for hours).</summary>
+    public HeadlessAudioDevice(bool records = true) => _records = records;
 
     /// <summary>Every play request so far, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
@@ -25,7 +29,8 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     {
         ArgumentNullException.ThrowIfNull(clip);
         var voice = new HeadlessVoice(clip, volume, pitch, loop);
-        _played.Add(new PlayedSound(clip.Name, volume, pitch, loop, Time.FrameCount, voice));
+        if (_records)
+            _played.Add(new PlayedSound(clip.Name, volume, pitch, loop, Time.FrameCount, voice));
         if (voice.IsPlaying)
             _playing.Add(voice);
         return voice;

@@ -24,7 +24,8 @@ public sealed class SoundSource : Component
     private bool _warnedNoClip;
     private bool _warnedNotLive;
     private ISoundVoice? _voice;
-    private List<OneShotVoice> _oneShots = new();
+    // Full size from the start: the first sound played in a scripted frame does not grow the list.
+    private List<OneShotVoice> _oneShots = new(MaxOneShots);
 
     /// <summary>The clip <see cref="Play"/> plays. Changing it stops the main voice.</summary>
     public AudioClip? Clip
@@ -165,7 +166,7 @@ public sealed class SoundSource : Component
     {
         // The copy plays nothing of the template's and starts like a new source.
         _voice = null;
-        _oneShots = new List<OneShotVoice>();
+        _oneShots = new List<OneShotVoice>(MaxOneShots);
         _startedOnce = false;
         _warnedNoClip = false;
         _warnedNotLive = false;

@@ -33,8 +33,27 @@ public sealed class LocalizationService : Component
     private LocalizationTable _table = new();
     private string _language = "";
 
+    // A list rather than a multicast delegate: labels come and go as panels open, and adding to a list with
+    // room allocates nothing, where combining delegates allocates each time.
+    private readonly List<Action> _listeners = new(256);
+
     /// <summary>Called after every language change.</summary>
-    public event Action? LanguageChanged;
+    public event Action? LanguageChanged
+    {
+        add
+        {
+            if (value is not null)
+                _listeners.Add(value);
+        }
+        remove
+        {
+            if (value is null)
+                return;
+            int i = _listeners.LastIndexOf(value);
+            if (i >= 0)
+                _listeners.RemoveAt(i);
+        }
+    }
 
     /// <summary>
     /// Folder the tables ("&lt;Language&gt;.csv") are read from; null means the content folder's "Localization".
@@ -83,6 +102,18 @@ public sealed class LocalizationService : Component
         Notify();
     }
 
+    /// <summary>Every text of the current language's table (for what draws them: which fonts, which direction).</summary>
+    public IEnumerable<string> Texts()
+    {
+        EnsureLoaded();
+        var table = _table;
+        foreach (var key in table.Keys)
+        {
+            if (table.TryGet(key, out var text))
+                yield return text;
+        }
+    }
+
     /// <summary>The text of a key in the current language.</summary>
     public string TextOf(string? key)
     {
@@ -117,15 +148,15 @@ public sealed class LocalizationService : Component
 
     private void Notify()
     {
-        var handlers = LanguageChanged;
-        if (handlers is null)
+        if (_listeners.Count == 0)
             return;
-        // One broken subscriber must not keep the others on the old language.
-        foreach (var handler in handlers.GetInvocationList())
+        // A copy: a subscriber may come or go while it is told. One broken subscriber must not keep the others on
+        // the old language.
+        foreach (var handler in _listeners.ToArray())
         {
             try
             {
-                ((Action)handler)();
+                handler();
             }
             catch (Exception e)
             {

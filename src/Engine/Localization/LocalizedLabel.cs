@@ -15,6 +15,13 @@ public sealed class LocalizedLabel : Component
     private LocalizationService? _service;
     private Color32? _normalColor;
     private Color32? _normalWorldColor;
+    private Action _show;
+    private string? _shownSource;
+    private string _shownText = "";
+
+    // The handler is made with the label (at the scene's build), not when it first shows mid-play.
+    /// <summary>A label with no key yet.</summary>
+    public LocalizedLabel() => _show = Show;
 
     /// <summary>The text key; setting it shows the new text.</summary>
     public string Key
@@ -35,15 +42,26 @@ public sealed class LocalizedLabel : Component
     public static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
 
     /// <summary>True for the two markers a failed lookup gives.</summary>
-    public static bool IsMarker(string text, string key) =>
-        text == LocalizationService.EmptyMarker || text == string.Format(LocalizationService.MissingFormat, key);
+    public static bool IsMarker(string text, string key)
+    {
+        if (text == LocalizationService.EmptyMarker)
+            return true;
+        // The missing-key marker, compared piece by piece rather than formatted: this runs whenever a label shows.
+        var format = LocalizationService.MissingFormat.AsSpan();
+        int hole = format.IndexOf("{0}");
+        var before = format[..hole];
+        var after = format[(hole + 3)..];
+        var t = text.AsSpan();
+        return t.Length == before.Length + key.Length + after.Length && t.StartsWith(before, StringComparison.Ordinal)
+            && t.EndsWith(after, StringComparison.Ordinal) && t.Slice(before.Length, key.Length).SequenceEqual(key);
+    }
 
     /// <inheritdoc />
     protected internal override void OnBecameLive()
     {
         _service = LocalizationService.ObtainService();
         if (_service is not null)
-            _service.LanguageChanged += Show;
+            _service.LanguageChanged += _show;
         Show();
     }
 
@@ -51,7 +69,7 @@ public sealed class LocalizedLabel : Component
     protected internal override void OnEndedLive()
     {
         if (_service is not null)
-            _service.LanguageChanged -= Show;
+            _service.LanguageChanged -= _show;
         _service = null;
     }
 
@@ -59,6 +77,7 @@ public sealed class LocalizedLabel : Component
     protected internal override void OnCloned(Component source, CloneMap map)
     {
         _service = null;
+        _show = Show;
         _normalColor = null;
         _normalWorldColor = null;
     }
@@ -71,7 +90,13 @@ public sealed class LocalizedLabel : Component
             return;
         string text = _service?.TextOf(_key) ?? LocalizationService.EmptyMarker;
         bool failed = IsMarker(text, _key);
-        text = WithLineBreaks(text);
+        // The same text shown again (a panel reopened) reuses its line-broken copy.
+        if (!ReferenceEquals(text, _shownSource))
+        {
+            _shownSource = text;
+            _shownText = WithLineBreaks(text);
+        }
+        text = _shownText;
         if (label is not null)
         {
             _normalColor ??= label.Color;

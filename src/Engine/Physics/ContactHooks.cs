@@ -19,6 +19,13 @@ internal sealed class ContactHooks
     /// <summary>Queues a contact change for the next <see cref="Deliver"/>.</summary>
     public void Queue(ContactEvent e) => _events.Add(e);
 
+    /// <summary>Room for the events of <paramref name="n"/> colliders and the scripts they tell.</summary>
+    public void Reserve(int n)
+    {
+        _events.EnsureCapacity(n);
+        _targets.EnsureCapacity(Math.Min(n, 64));
+    }
+
     /// <summary>Tells the scripts about queued events. Events queued by the hooks themselves (a hook hiding a zone) follow in the same pass.</summary>
     public void Deliver()
     {

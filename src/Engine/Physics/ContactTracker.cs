@@ -22,6 +22,14 @@ internal sealed class ContactTracker
         _hooks = hooks;
     }
 
+    /// <summary>Room for <paramref name="n"/> pairs, so a contact beginning mid-play does not grow the tables.</summary>
+    public void Reserve(int n)
+    {
+        _contacts.EnsureCapacity(n);
+        _next.EnsureCapacity(n);
+        _ended.EnsureCapacity(n);
+    }
+
     /// <summary>Pairs touching after the last step.</summary>
     public int Count => _contacts.Count;
 

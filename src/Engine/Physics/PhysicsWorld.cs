@@ -46,6 +46,19 @@ public sealed class PhysicsWorld
         _motion = new BoxMotion(_colliders, _bodies);
     }
 
+    /// <summary>
+    /// Room for this many colliders' contacts and hooks, so a contact beginning mid-play does not grow the tables
+    /// (the scene load calls it with the scene's collider count).
+    /// </summary>
+    internal void Reserve(int colliders)
+    {
+        int n = Math.Max(4, colliders);
+        _colliders.EnsureCapacity(n);
+        _bodies.EnsureCapacity(n);
+        _contacts.Reserve(n);
+        _hooks.Reserve(n);
+    }
+
     /// <summary>Gravity unless changed: (0, -9.81) world units per second squared.</summary>
     public static Vector2 DefaultGravity => new(0f, -9.81f);
 

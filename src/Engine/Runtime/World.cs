@@ -289,6 +289,7 @@ public sealed class World
             else
                 c.OnEndedLive();
         }
+
         catch (Exception e)
         {
             Log.Error($"{c.GetType().Name} on '{c.SceneObject.Name}' failed while {(live ? "showing" : "hiding")}: {e}");
@@ -455,6 +456,32 @@ public sealed class World
         // Scripts wake in creation order once the whole scene exists.
         for (int i = 0; i < _all.Count; i++)
             RefreshLive(_all[i]);
+        // Controllers find their targets now rather than in the frame a state is first entered.
+        // Tables sized for the whole scene, so what goes live or starts touching mid-play does not grow them.
+        int controllers = 0, colliders = 0, canvases = 0, buttons = 0;
+        for (int i = 0; i < _all.Count; i++)
+        {
+            if (_all[i] is AnimController { IsDestroyed: false } controller)
+            {
+                controller.BindAhead();
+                controllers++;
+            }
+            else if (_all[i] is Collider2D)
+            {
+                colliders++;
+            }
+            else if (_all[i] is UiCanvas)
+            {
+                canvases++;
+            }
+            else if (_all[i] is UiButton)
+            {
+                buttons++;
+            }
+        }
+        Animation.Reserve(controllers);
+        Physics.Reserve(colliders);
+        Ui.Reserve(canvases, buttons);
         SceneLoaded?.Invoke(index);
     }
 

@@ -149,6 +149,13 @@ public sealed class UiSystem
         ResetPress();
     }
 
+    // Room for every canvas and button of the scene, so a panel opening mid-play does not grow the lists.
+    internal void Reserve(int canvases, int buttons)
+    {
+        _canvases.EnsureCapacity(canvases);
+        _buttons.EnsureCapacity(buttons);
+    }
+
     internal void AddCanvas(UiCanvas canvas)
     {
         if (!_canvases.Contains(canvas))

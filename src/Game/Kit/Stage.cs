@@ -118,10 +118,10 @@ public sealed class Stage
     public DialoguePanelParts Panel(string scene, Func<SceneObject, SceneScript> closeHandler, DialoguePanelOptions? options = null) =>
         DialoguePanel.Create(World, scene, closeHandler, options);
 
-    /// <summary>A walking character with its feet at <paramref name="feet"/>.</summary>
+    /// <summary>A walking character with its feet at <paramref name="feet"/>, walked by <paramref name="movement"/> or the shared walk.</summary>
     public WalkingCharacter.Parts Walker(string name, CharacterLook look, Vector2 feet, AnimGraph? walkGraph = null, int order = 0,
-        string footsteps = "footsteps_wood_loop") =>
-        WalkingCharacter.Create(World, name, look, feet, walkGraph, footsteps, order);
+        string footsteps = "footsteps_wood_loop", PlayerMovement? movement = null) =>
+        WalkingCharacter.Create(World, name, look, feet, walkGraph, footsteps, order, movement);
 
     /// <summary>The on-screen arrows that walk <paramref name="player"/>.</summary>
     public SceneObject Arrows(PlayerMovement player) => MovementControls.Create(World, player);

@@ -53,6 +53,10 @@ public sealed class CreditsEnding : SceneScript
 
     private bool _leaving;
 
+    // Pages asked for and when each shows: kept in a list with room for every page, so a page turning in the
+    // middle of the roll starts no timed sequence (which would allocate in that frame).
+    private readonly List<(int Page, double ShowAt)> _pending = new(LastPage + 1);
+
     /// <inheritdoc />
     protected override void OnStart()
     {
@@ -78,13 +82,13 @@ public sealed class CreditsEnding : SceneScript
         }
         if (i <= 1)
         {
-            StartSequence(ShowPage(i), "CreditsPage");
+            ShowPageSoon(i);
             BewText?.SetActive(false);
         }
         else if (i <= LastPage)
         {
             PageAt(i - 1)?.SetActive(false);
-            StartSequence(ShowPage(i), "CreditsPage");
+            ShowPageSoon(i);
         }
         else
         {
@@ -108,12 +112,35 @@ public sealed class CreditsEnding : SceneScript
     /// <inheritdoc />
     protected override void OnFrame()
     {
-        if (FirstTime || Part.Count < 2)
-            return;
-        if (Part[Part.Count - 2] is { ActiveSelf: true })
+        if (!FirstTime && Part.Count >= 2 && Part[Part.Count - 2] is { ActiveSelf: true })
         {
             CameraCredits?.GetComponent<AnimController>()?.SetBool("Do", true);
             FirstTime = true;
+        }
+        ShowDuePages();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        // Hidden, the roll's waits are dropped as its sequences are.
+        if (!SceneObject.ActiveInHierarchy)
+            _pending.Clear();
+    }
+
+    private void ShowPageSoon(int i) => _pending.Add((i, World.GameTime + PageDelaySeconds));
+
+    private void ShowDuePages()
+    {
+        // The same small tolerance as a timed wait, so a page shows on the frame its delay ends.
+        double now = World.GameTime + 1e-6;
+        for (int k = 0; k < _pending.Count; k++)
+        {
+            var (page, showAt) = _pending[k];
+            if (showAt > now)
+                continue;
+            _pending.RemoveAt(k--);
+            PageAt(page)?.SetActive(true);
         }
     }
 
@@ -124,12 +151,6 @@ public sealed class CreditsEnding : SceneScript
             FadeInOut.Enabled = true;
         if (Part1Anim is not null)
             Part1Anim.Enabled = true;
-    }
-
-    private IEnumerator<Wait> ShowPage(int i)
-    {
-        yield return Wait.ForSeconds(PageDelaySeconds);
-        PageAt(i)?.SetActive(true);
     }
 
     private IEnumerator<Wait> Exit()

@@ -9,7 +9,8 @@ namespace TomAndLea.Game.Prefabs;
 
 /// <summary>
 /// The full-screen fade every scene has: it opens from black when the scene starts ("FadeIn") and
-/// closes to black when "FadeOut" is set, swallowing taps while it covers the screen.
+/// closes to black when "FadeOut" is set, swallowing taps while it covers the screen. A scene that puts a fall right
+/// behind it opens it again with "FadeIn" back on and "FadeOut" off.
 /// </summary>
 public static class FadeOverlay
 {
@@ -25,7 +26,9 @@ public static class FadeOverlay
     public static AnimController Create(World world, string name = "FadeInOut")
     {
         var canvas = UiKit.Canvas(world, name + "Canvas", sortOrder: 1000);
-        var fade = UiKit.Image(canvas, name, "ui/fade", VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height), Palette.Ink, takesHits: true);
+        // A plain rectangle in its colour: a scene that turns it white (the epilogue) gets white, where a tinted
+        // black picture stayed black.
+        var fade = UiKit.Image(canvas, name, null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height), Palette.Ink, takesHits: true);
         var controller = fade.AddComponent(new AnimController { Graph = s_graph });
         return controller;
     }
@@ -52,6 +55,7 @@ public static class FadeOverlay
             .Default("FadeIn")
             .Transition("FadeIn", "Clear").AfterClip()
             .Transition("FadeIn", "FadeOut").When("FadeOut", true)
-            .Transition("Clear", "FadeOut").When("FadeOut", true);
+            .Transition("Clear", "FadeOut").When("FadeOut", true)
+            .Transition("FadeOut", "FadeIn").When("FadeIn", true).When("FadeOut", false);
     }
 }

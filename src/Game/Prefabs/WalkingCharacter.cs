@@ -30,10 +30,11 @@ public static class WalkingCharacter
     /// <summary>
     /// Creates a character with its feet at <paramref name="feet"/>. Its own controller (for scripted
     /// walks) gets <paramref name="walkGraph"/>, or an empty one, and starts disabled unless a graph is given.
-    /// The walking script starts disabled: scenes hand the controls over.
+    /// The walking script (<paramref name="movement"/>, a variant of the shared one, or the shared one) is given the
+    /// body and the footsteps, and starts disabled: scenes hand the controls over.
     /// </summary>
     public static Parts Create(World world, string name, CharacterLook look, Vector2 feet, AnimGraph? walkGraph = null,
-        string footsteps = "footsteps_wood_loop", int order = 0)
+        string footsteps = "footsteps_wood_loop", int order = 0, PlayerMovement? movement = null)
     {
         var root = world.Create(name);
         root.Transform.Position = new Vector3(feet, 0f);
@@ -65,9 +66,12 @@ public static class WalkingCharacter
         closed.SetActive(false);
         silly.SetActive(false);
 
-        var movement = root.AddComponent(new PlayerMovement { body = body, audiosrc = steps, moveSpeed = 2f });
-        movement.Enabled = false;
-        return new Parts(root, body, figure, face, happy, closed, silly, bodyAnim, big, steps, movement, rb);
+        var walk = movement ?? new PlayerMovement();
+        walk.body = body;
+        walk.audiosrc = steps;
+        root.AddComponent(walk);
+        walk.Enabled = false;
+        return new Parts(root, body, figure, face, happy, closed, silly, bodyAnim, big, steps, walk, rb);
     }
 
     private static SceneObject Part(World world, SceneObject parent, string name, CharacterLook look, string expression,

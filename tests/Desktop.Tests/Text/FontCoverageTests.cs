@@ -1,4 +1,5 @@
 using TomAndLea.Engine.Desktop.Text;
+using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Testing;
 
@@ -7,6 +8,7 @@ namespace TomAndLea.Desktop.Tests.Text;
 public class FontCoverageTests : IClassFixture<FontsFixture>
 {
     private readonly FontsFixture _f;
+    private readonly Dictionary<string, TextLanguage> _hints = new(StringComparer.Ordinal);
 
     public FontCoverageTests(FontsFixture fixture) => _f = fixture;
 
@@ -102,7 +104,7 @@ public class FontCoverageTests : IClassFixture<FontsFixture>
             if (!seen.Add((text.Language, text.Bold, text.Text)))
                 continue;
             var layout = _f.Layouter.Layout(new TextRequest(text.Text, 32f, 0, 0, Wrap: false, Bold: text.Bold,
-                Language: TextLanguageNames.Of(text.Language)));
+                Language: HintOf(text.Language)));
             for (int l = 0; l < layout.Lines.Count; l++)
             {
                 foreach (var run in layout.Lines[l].Runs)
@@ -117,6 +119,18 @@ public class FontCoverageTests : IClassFixture<FontsFixture>
             }
         }
         return uncovered.Distinct().ToList();
+    }
+
+    // The hint the renderer takes for a language: from how its whole table is written.
+    private TextLanguage HintOf(string language)
+    {
+        if (_hints.TryGetValue(language, out var hint))
+            return hint;
+        var path = ContentPaths.Resolve($"Localization/{language}.csv");
+        var table = LocalizationTable.Parse(File.Exists(path) ? File.ReadAllText(path) : "");
+        hint = TextLanguages.Of(table.Keys.Select(k => table.TryGet(k, out var t) ? t : ""));
+        _hints[language] = hint;
+        return hint;
     }
 
     private List<string> Missing(SortedDictionary<int, string> characters)

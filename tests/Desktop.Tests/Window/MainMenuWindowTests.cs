@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using SkiaSharp;
 using TomAndLea.Engine.Desktop;
+using TomAndLea.Engine.Desktop.Art;
 
 namespace TomAndLea.Desktop.Tests.Window;
 
@@ -41,13 +42,65 @@ public sealed class MainMenuWindowTests : IDisposable
         Assert.True(span > 0.4, $"the ink spans only {span:P0} of the label box");
     }
 
+    [WindowFact]
+    public void The_menu_from_the_picture_cache_looks_as_the_menu_drawn_from_its_svgs()
+    {
+        var drawn = Path.Combine(_folder, "drawn.png");
+        var filling = Path.Combine(_folder, "filling.png");
+        var cached = Path.Combine(_folder, "cached.png");
+
+        var runs = new[]
+        {
+            RunGame(drawn, "cache=off"),
+            RunGame(filling),
+            RunGame(cached),
+        };
+
+        foreach (var (exitCode, log) in runs)
+        {
+            Assert.True(exitCode == 0, $"game exited with {exitCode}:\n{log}");
+            Assert.DoesNotContain("into a texture", log);
+            Assert.DoesNotContain("not usable", log);
+        }
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(_folder, "pixels"), "*.px"));
+        using var a = SKBitmap.Decode(drawn);
+        using var b = SKBitmap.Decode(cached);
+        var (mean, far) = Difference(a, b);
+        Assert.True(mean < 1.0 && far < 0.002, $"the cached menu differs: mean {mean:0.00} per channel, {far:P2} of pixels far off");
+    }
+
     public void Dispose() => Directory.Delete(_folder, true);
 
-    private (int ExitCode, string Log) RunGame(string shot)
+    // Mean absolute difference per channel, and the share of pixels off by more than 24 in some channel.
+    private static (double Mean, double Far) Difference(SKBitmap a, SKBitmap b)
+    {
+        Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+        double sum = 0;
+        int far = 0;
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                var p = a.GetPixel(x, y);
+                var q = b.GetPixel(x, y);
+                int dr = Math.Abs(p.Red - q.Red), dg = Math.Abs(p.Green - q.Green), db = Math.Abs(p.Blue - q.Blue);
+                sum += dr + dg + db;
+                if (Math.Max(dr, Math.Max(dg, db)) > 24)
+                    far++;
+            }
+        }
+        double n = a.Width * (double)a.Height;
+        return (sum / (3 * n), far / n);
+    }
+
+    private (int ExitCode, string Log) RunGame(string shot, string? art = null)
     {
         var info = GameProcess.StartInfo(Path.Combine(_folder, "saves"));
         info.Environment[DesktopGameOptions.ScreenshotVariable] = shot;
         info.Environment[DesktopGameOptions.ScreenshotFrameVariable] = "120";
+        info.Environment[PixelCache.FolderVariable] = Path.Combine(_folder, "pixels");
+        if (art is not null)
+            info.Environment[ArtOptions.Variable] = art;
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
         var stdout = process.StandardOutput.ReadToEndAsync();

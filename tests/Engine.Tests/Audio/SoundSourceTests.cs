@@ -119,6 +119,22 @@ public sealed class SoundSourceTests : IDisposable
         Assert.Equal(4, Device.Played.Count);
     }
 
+    [Fact]
+    public void A_device_keeping_no_record_still_keeps_each_voice_s_time()
+    {
+        var silent = new HeadlessAudioDevice(records: false);
+        var voice = silent.Play(new AudioClip("sounds/sweep", 1f), 1f, 1f, loop: false);
+
+        silent.Update(0.5f);
+        Assert.True(voice.IsPlaying);
+        Assert.Single(silent.Playing);
+        silent.Update(0.6f);
+
+        Assert.False(voice.IsPlaying);
+        Assert.Empty(silent.Playing);
+        Assert.Empty(silent.Played);
+    }
+
     public enum Ending
     {
         Hide,

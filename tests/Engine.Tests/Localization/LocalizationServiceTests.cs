@@ -1,7 +1,9 @@
+using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Localization;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Engine.Tests.Animation;
+using TomAndLea.Engine.Tests.Physics;
 using TomAndLea.Engine.UI;
 
 namespace TomAndLea.Engine.Tests.Localization;
@@ -232,5 +234,53 @@ public sealed class LocalizationServiceTests : IDisposable
         LocalizationService.ObtainService()!.SetLanguage("French");
         Assert.Equal("Bonjour", label.Text);
         Assert.Equal("Bonjour", sign.Text);
+    }
+    [Fact]
+    public void A_hidden_panel_of_labels_shown_and_hidden_in_play_allocates_nothing_and_still_follows_the_language()
+    {
+        var panels = new List<SceneObject>();
+        var labels = new List<TextLabel>();
+        var test = new TestWorld(w =>
+        {
+            // More canvases, buttons, zones and labels than were ever live at once, as a scene's hidden panels are.
+            for (int i = 0; i < 12; i++)
+            {
+                var panel = w.Create("Panel" + i);
+                panel.AddComponent(new UiCanvas());
+                var label = w.Create("Label", panel);
+                labels.Add(label.AddComponent(new TextLabel()));
+                label.AddComponent(new LocalizedLabel { Key = i % 2 == 0 ? "hello" : "two_lines" });
+                w.Create("Button", panel).AddComponent(new UiButton());
+                Boxes.Zone(w, "Zone", i * 3f, 0f, 1f, 1f, panel);
+                panel.SetActive(false);
+                panels.Add(panel);
+            }
+        });
+        test.Start();
+        // Shown and hidden once, as a first play of the panel, then measured.
+        foreach (var panel in panels)
+            panel.SetActive(true);
+        foreach (var panel in panels)
+            panel.SetActive(false);
+        test.Frames(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var panel in panels)
+                panel.SetActive(true);
+            test.Frames(1);
+            foreach (var panel in panels)
+                panel.SetActive(false);
+            test.Frames(1);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        foreach (var panel in panels)
+            panel.SetActive(true);
+        LocalizationService.ObtainService()!.SetLanguage("French");
+        Assert.Equal("Bonjour", labels[0].Text);
+        Assert.Equal("Haut\nBas", labels[1].Text);
     }
 }

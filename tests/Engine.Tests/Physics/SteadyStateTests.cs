@@ -36,4 +36,34 @@ public sealed class SteadyStateTests
         Assert.Equal(0, allocated);
         Assert.True(physics.ContactCount > 30);
     }
+
+    [Fact]
+    public void Contacts_beginning_for_the_first_time_mid_play_allocate_nothing()
+    {
+        var zones = new List<Collider2D>();
+        Body2D? walker = null;
+        var tw = new TestWorld(w =>
+        {
+            Boxes.Solid(w, "Floor", 20f, -0.5f, 60f, 1f);
+            // A row of zones with no script on them: the walker enters each in turn, more at once than ever before.
+            for (int i = 0; i < 12; i++)
+                zones.Add(Boxes.Zone(w, "Zone" + i, 4f + i * 0.5f, 1f, 6f, 2f));
+            walker = Boxes.Body(w, "Walker", -2f, 0.5f);
+        });
+        var physics = tw.Start().Physics;
+        tw.Seconds(1f);
+        walker!.Velocity = new Vector2(4f, 0f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            walker.Velocity = new Vector2(4f, walker.Velocity.Y);
+            physics.Step(0.02f);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(walker.SceneObject.Transform.Position.X > 5f, $"the walker got to {walker.SceneObject.Transform.Position.X}");
+        Assert.True(physics.ContactCount > 8, $"only {physics.ContactCount} contacts");
+        Assert.Equal(0, allocated);
+    }
 }

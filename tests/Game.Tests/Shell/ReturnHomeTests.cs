@@ -12,6 +12,13 @@ public sealed class ReturnHomeTests
         (GameKeys.FlowersStepInt, 1), (GameKeys.WagonStepInt, 1), (GameKeys.ToysStepInt, 1),
     };
 
+    // What the menu must find: the same, except the conversation the invitation visit starts with itself.
+    private static readonly (string Key, int Value)[] s_kept =
+    {
+        (GameKeys.SceneNumber, SceneIndex.Village), (GameKeys.Partie, 2), (GameKeys.IndexD, 9),
+        (GameKeys.FlowersStepInt, 1), (GameKeys.WagonStepInt, 1), (GameKeys.ToysStepInt, 1),
+    };
+
     private static GameHarness BootInTheVillage() => GameHarness.Boot(SceneIndex.Village, store =>
     {
         foreach (var (key, value) in s_progress)
@@ -44,7 +51,7 @@ public sealed class ReturnHomeTests
         Assert.True(game.RunUntilScene(SceneIndex.MainMenu, 3f));
         game.Frame();
 
-        foreach (var (key, value) in s_progress)
+        foreach (var (key, value) in s_kept)
             Assert.Equal(value, game.GetInt(key));
         Assert.True(game.IsShown("ContinueTitle"));
         Assert.False(game.IsShown("NewGameTitle"));

@@ -52,6 +52,7 @@ public sealed class ExitTimingTests
             SceneIndex.HomeLivingRoom),
         new Exit("pizza, the last line read", () => Leaving.Boot(SceneIndex.Pizza), game => PlayUntil(Leaving.PanelClosedOnce())(game), 0.5,
             SceneIndex.HomeKitchen),
+        new Exit("cave, the way out", () => Leaving.Boot(SceneIndex.Cave), PlayUntil(Leaving.AtTheDoor), 0.5, SceneIndex.Forest),
         // The opening line 5 s, then the roll's last page event at 48 s.
         new Exit("credits, from their start", () => Leaving.Boot(SceneIndex.Credits), _ => { }, 53.0, SceneIndex.MainMenu),
         new Exit("home icon in the living room", () => Leaving.Boot(SceneIndex.HomeLivingRoom), Tap("HomeBtn", "YesBtn"), 0.5,

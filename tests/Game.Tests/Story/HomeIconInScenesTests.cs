@@ -32,6 +32,8 @@ public sealed class HomeIconInScenesTests
         new("kitchen, leaving for the living room", SceneIndex.HomeKitchen, 2, Leaving.AtTheDoor),
         new("pizza, mid-conversation", SceneIndex.Pizza, 0, InConversation),
         new("pizza, leaving for the kitchen", SceneIndex.Pizza, 0, Leaving.PanelClosedOnce()),
+        new("cave, mid-conversation", SceneIndex.Cave, 0, InConversation),
+        new("cave, leaving for the forest", SceneIndex.Cave, 0, Leaving.AtTheDoor),
     };
 
     public static TheoryData<string> Cases

@@ -40,8 +40,8 @@ public sealed class StoryAutopilotTests
             new SceneVisit(SceneIndex.HomeKitchen, 3, 2, 0),
             new SceneVisit(SceneIndex.HomeLivingRoom, 2, 2, 3),
             new SceneVisit(SceneIndex.Morning, 5, 0, 0),
-            // The morning read seven conversations and put "Partie" back to 0; the village, a card, writes nothing yet.
-            new SceneVisit(SceneIndex.Village, 5, 0, 7),
+            // The morning put "Partie" back to 0 for the first walk; the street saves its number and counts from 0.
+            new SceneVisit(SceneIndex.Village, 6, 0, 0),
         };
         Assert.Equal(expected, pilot.Visits);
     }
@@ -67,5 +67,31 @@ public sealed class StoryAutopilotTests
         Assert.True(pilot.PlayUntilScene(SceneIndex.Village, 300f), string.Join(" → ", pilot.Visits));
         Assert.Equal(0, game.GetInt(GameKeys.Partie));
         Assert.Equal(new[] { SceneIndex.MainMenu, SceneIndex.Morning, SceneIndex.Village }, pilot.Visits.Select(v => v.Scene));
+    }
+
+    [Fact]
+    public void From_a_save_at_the_morning_through_the_village_and_the_garden_errands_to_the_flower_shop_door()
+    {
+        using var game = GameHarness.Boot(prepare: store =>
+        {
+            store.SetInt(GameKeys.SceneNumber, SceneIndex.Morning);
+            store.SetInt(GameKeys.FirstTime, 1);
+        });
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+
+        Assert.True(pilot.PlayUntilScene(SceneIndex.FlowerShop, 1500f), string.Join(" → ", pilot.Visits));
+        var expected = new[]
+        {
+            SceneIndex.MainMenu, SceneIndex.Morning, SceneIndex.Village, SceneIndex.GardenMonsieur, SceneIndex.GardenMission1,
+            SceneIndex.GardenMonsieur, SceneIndex.GardenMission2, SceneIndex.GardenMonsieur, SceneIndex.Village, SceneIndex.FlowerShop,
+        };
+        Assert.Equal(expected, pilot.Visits.Select(v => v.Scene));
+        // The street is entered on its first walk, then back from the garden, which the planting opened the shop for.
+        Assert.Equal(0, pilot.Visits[2].Partie);
+        Assert.Equal(3, pilot.Visits[8].Partie);
+        Assert.Equal(1, game.GetInt(GameKeys.FlowersStepInt));
+        Assert.Equal(1, game.GetInt(GameKeys.WagonStepInt));
+        // The shop's door keeps "Partie" for the shop.
+        Assert.Equal(3, game.GetInt(GameKeys.Partie));
     }
 }

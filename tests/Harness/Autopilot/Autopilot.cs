@@ -20,6 +20,7 @@ public sealed class Autopilot
     private const string ActionButtonName = "ActionBtn";
     private const string LeftArrowName = "LeftArrow";
     private const string RightArrowName = "RightArrow";
+    private const string JumpButton = "Jump";
 
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
@@ -35,10 +36,15 @@ public sealed class Autopilot
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
     private readonly Finger _finger;
+    private readonly ScriptedInput _input;
     private readonly List<SceneVisit> _visits = new();
+    private readonly HashSet<string> _actedAt = new(StringComparer.Ordinal);
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
+    private int _jumpFrames;
+    private float _jumpCooldown;
+    private int _stumbled;
     private MemoryPlayer _memory = new();
     private readonly HashSet<PlanTap> _tappedOnce = new();
     private int _rubMove;
@@ -65,6 +71,7 @@ public sealed class Autopilot
         _frame = frame;
         _plans = plans;
         _finger = new Finger(world, input, frame);
+        _input = input;
     }
 
     /// <summary>Every scene entered so far, in order, with its keys after its first frame.</summary>
@@ -108,6 +115,7 @@ public sealed class Autopilot
         _lastScene = scene;
         Release();
         _heading = 0;
+        _actedAt.Clear();
         _memory = new MemoryPlayer();
         _actionUsed = false;
         _tappedOnce.Clear();
@@ -126,9 +134,11 @@ public sealed class Autopilot
         {
             if (TryTap(view, DialoguePanel.NextButtonName))
                 return;
-            if (!_actionUsed && TryTap(view, ActionButtonName))
+            if (!_actionUsed && WantsAction(plan, view, out var place) && TryTap(view, ActionButtonName))
             {
                 _actionUsed = true;
+                if (place is not null)
+                    _actedAt.Add(place);
                 return;
             }
             if (plan.Memory is { } memory && _memory.Next(view, memory) is { } card && TryTap(view, card))
@@ -151,6 +161,7 @@ public sealed class Autopilot
         }
         if (!Scratch(plan, view) && !Stir(plan, view))
             Walk(plan, view);
+        Jump(plan, view);
         Frame();
     }
 
@@ -220,6 +231,32 @@ public sealed class Autopilot
         return rect.Min + rect.Size * new Vector2(0.1f + 0.8f * t, 0.15f + 0.7f * stroke / (rows - 1));
     }
 
+    // The jump key, pressed for a few frames as the next hurdle comes near; a hurdle let through on purpose counts as
+    // a stumble, and the pilot waits for the fall before it looks again.
+    private void Jump(ScenePlan plan, ScreenView view)
+    {
+        _jumpCooldown -= GameHarness.FrameTime;
+        _input.SetButton(JumpButton, _jumpFrames-- > 0);
+        if (plan.Hurdles.Count == 0 || _jumpCooldown > 0f || _finger.Holding != RightArrowName || view.RectOf(plan.Player) is not { } player)
+            return;
+        float nearest = float.MaxValue;
+        foreach (string hurdle in plan.Hurdles)
+        {
+            if (view.RectOf(hurdle) is { } rect && rect.Min.X - player.Center.X is > 0f and var ahead && ahead < nearest)
+                nearest = ahead;
+        }
+        if (nearest > plan.JumpReach)
+            return;
+        if (_stumbled < plan.Stumbles)
+        {
+            _stumbled++;
+            _jumpCooldown = 3f;
+            return;
+        }
+        _jumpFrames = 3;
+        _jumpCooldown = 0.3f;
+    }
+
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.
     private bool TryTap(ScreenView view, PlanTap tap)
     {
@@ -237,8 +274,8 @@ public sealed class Autopilot
 
     private void Walk(ScenePlan plan, ScreenView view)
     {
-        // The action button is what walking was for; once pressed, the walk goes on.
-        if ((view.Shows(ActionButtonName) && !_actionUsed) || view.RectOf(plan.Player) is not { } player)
+        // The action button is what walking was for, where the plan acts; once pressed, the walk goes on.
+        if ((view.Shows(ActionButtonName) && !_actionUsed && WantsAction(plan, view, out _)) || view.RectOf(plan.Player) is not { } player)
         {
             Release();
             return;
@@ -268,6 +305,8 @@ public sealed class Autopilot
         {
             if (goal.When is not null && !view.Shows(goal.When))
                 continue;
+            if (goal.After is not null && !_actedAt.Contains(goal.After))
+                continue;
             if (goal.Landmark is null)
                 return _heading = goal.Way;
             if (view.RectOf(goal.Landmark) is not { } landmark)
@@ -280,8 +319,31 @@ public sealed class Autopilot
         return _heading != 0 ? _heading : plan.Heading;
     }
 
+    // Whether pressing the action button now is what the plan wants, and at which of its places.
+    private bool WantsAction(ScenePlan plan, ScreenView view, out string? place)
+    {
+        place = null;
+        if (plan.ActAt.Count == 0)
+            return true;
+        if (view.RectOf(plan.Player) is not { } player)
+            return false;
+        foreach (var candidate in plan.ActAt)
+        {
+            if (_actedAt.Contains(candidate) || view.RectOf(candidate) is not { } seen)
+                continue;
+            if (MathF.Abs(seen.Center.X - player.Center.X) <= plan.ActReach)
+            {
+                place = candidate;
+                return true;
+            }
+        }
+        return false;
+    }
+
     private void Release()
     {
+        _input.SetButton(JumpButton, false);
+        _jumpFrames = 0;
         if (_finger.Holding is null)
             return;
         _finger.Lift();

@@ -19,6 +19,9 @@ public sealed record PlanGoal
     /// <summary>The object that must be seen for this goal to count, or null.</summary>
     public string? When { get; private init; }
 
+    /// <summary>The place of <see cref="ScenePlan.ActAt"/> the player must have acted at for this goal to count, or null.</summary>
+    public string? After { get; private init; }
+
     /// <summary>Walk to the object named <paramref name="landmark"/> while it is seen.</summary>
     public static PlanGoal To(string landmark) => new() { Landmark = landmark };
 
@@ -31,10 +34,13 @@ public sealed record PlanGoal
     /// <summary>The same goal, counted only while the object named <paramref name="cue"/> is seen.</summary>
     public PlanGoal WhileSeen(string cue) => this with { When = cue };
 
+    /// <summary>The same goal, counted only once the action button was pressed at <paramref name="place"/> in this visit.</summary>
+    public PlanGoal AfterActingAt(string place) => this with { After = place };
+
     /// <summary>A landmark by name.</summary>
     public static implicit operator PlanGoal(string landmark) => To(landmark);
 
     /// <inheritdoc />
     public override string ToString() =>
-        (Landmark is null ? (Way < 0 ? "left" : "right") : "to " + Landmark) + (When is null ? "" : " while " + When + " shows");
+        (Landmark is null ? (Way < 0 ? "left" : "right") : "to " + Landmark) + (When is null ? "" : " while " + When + " shows") + (After is null ? "" : " after acting at " + After);
 }

@@ -1,4 +1,8 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.Forest.AfterForest;
+using TomAndLea.Game.Scenes.Forest.Cave;
+using TomAndLea.Game.Scenes.Forest.ForestRun;
+using TomAndLea.Game.Scenes.Forest.GardenMadame;
 using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
@@ -6,6 +10,7 @@ using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
+using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Shell;
@@ -69,6 +74,44 @@ public static class Plans
         TapPause = 0.6f,
     };
 
+    /// <summary>The cave: right to the television; once it shows the way, on right to the daylight at the way out.</summary>
+    public static readonly ScenePlan Cave = new(SceneIndex.Cave)
+    {
+        Goals = new[] { CaveNames.ExitGlow, PlanGoal.Right.WhileSeen(CaveNames.TvWay), CaveNames.Tv },
+        Heading = 1,
+    };
+
+    /// <summary>
+    /// The forest: right to the old tree; once the jump button shows, the run to the right, jumping the thorns, the
+    /// stumps, the monsters and the creek as they come near. The first thorns are run into on purpose: the hero comes
+    /// back at the first checkpoint and runs on.
+    /// </summary>
+    public static readonly ScenePlan Forest = new(SceneIndex.Forest)
+    {
+        Goals = new[] { PlanGoal.Right.WhileSeen(ForestNames.JumpButton), ForestNames.Tree },
+        Heading = 1,
+        Hurdles = ForestCourse.Thorns.Select(t => t.Name)
+            .Concat(ForestCourse.Stumps.Select(s => s.Name))
+            .Concat(new[] { ForestNames.PinkMonster, ForestNames.BlueMonster, ForestNames.CreekWater })
+            .ToArray(),
+        Stumbles = 1,
+    };
+
+    /// <summary>The garden as Madame: right along the path to the wagon (the flower bed on the way is used as it comes).</summary>
+    public static readonly ScenePlan GardenMadame = new(SceneIndex.GardenMadame)
+    {
+        Goals = new PlanGoal[] { GardenMadameNames.Wagon },
+        Heading = 1,
+        Player = GardenMadameNames.Madame,
+    };
+
+    /// <summary>After the forest: right over the love flower to the wood pile at the far end.</summary>
+    public static readonly ScenePlan AfterForest = new(SceneIndex.AfterForest)
+    {
+        Goals = new PlanGoal[] { AfterForestNames.WoodPile },
+        Heading = 1,
+    };
+
     /// <summary>
     /// The garden: coming in at the gate, left to the vegetable bed. Once its rows have their markers (back from the
     /// cards), right: to the flower bed, whose button shows on the way, or, when it is done, on through the gate.
@@ -108,6 +151,29 @@ public static class Plans
         Stir = MorningNames.Knob,
     };
 
+    /// <summary>
+    /// The village street. First walk: right to the seedling wagon, then back left to the garden gate once it stands
+    /// open. Invitation visit: to the birds at the post box, the invitation's button, then right after the envelope
+    /// (its picture in the corner) to the cave. Back from the garden: to the flower shop's door.
+    /// </summary>
+    public static readonly ScenePlan Village = new(SceneIndex.Village)
+    {
+        Taps = new PlanTap[] { VillageNames.InvitationNext },
+        ActAt = new[] { VillageNames.WagonMark, VillageNames.PostalMark, VillageNames.FlowersMark },
+        Goals = new[]
+        {
+            VillageNames.GardenGateOpen,
+            PlanGoal.Left.AfterActingAt(VillageNames.WagonMark),
+            VillageNames.PostBoxBird,
+            PlanGoal.Right.WhileSeen(VillageNames.EnvelopeBig),
+            VillageNames.FlowerShopDoor,
+        },
+        Heading = 1,
+    };
+
+    /// <summary>The epilogue: the grandson's visit is told in conversations only; read each as it comes.</summary>
+    public static readonly ScenePlan AfterEnding = new(SceneIndex.AfterEnding);
+
     /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
     public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
 
@@ -140,10 +206,16 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.Cave] = Cave,
+        [SceneIndex.Forest] = Forest,
+        [SceneIndex.GardenMadame] = GardenMadame,
+        [SceneIndex.AfterForest] = AfterForest,
         [SceneIndex.GardenMonsieur] = GardenMonsieur,
         [SceneIndex.GardenMission1] = GardenMission1,
         [SceneIndex.GardenMission2] = GardenMission2,
         [SceneIndex.Morning] = Morning,
+        [SceneIndex.AfterEnding] = AfterEnding,
+        [SceneIndex.Village] = Village,
         [SceneIndex.Cemetery] = Cemetery,
         [SceneIndex.Credits] = Credits,
         [SceneIndex.FrontOfHouse] = FrontOfHouse,

@@ -21,6 +21,29 @@ public sealed record ScenePlan(int Scene)
 
     /// <summary>The scene's memory games, played by turning cards, or null.</summary>
     public MemoryPlan? Memory { get; init; }
+
+    /// <summary>
+    /// Where the action button is pressed: the marks or things (seen near the player) worth acting on, each once per
+    /// visit, as a player who has read a place does not read it again. Empty: whenever the button shows.
+    /// </summary>
+    public IReadOnlyList<string> ActAt { get; init; } = Array.Empty<string>();
+
+    /// <summary>How near the player (virtual units along x) something of <see cref="ActAt"/> must be seen to act on it.</summary>
+    public float ActReach { get; init; } = 240f;
+
+    /// <summary>
+    /// Things to jump over or onto while running right (objects by name, as seen on the screen): when the nearest one
+    /// ahead comes within <see cref="JumpReach"/> of the player's middle, the pilot presses the jump key, its other hand
+    /// on the keyboard while its finger holds the arrow.
+    /// </summary>
+    public IReadOnlyList<string> Hurdles { get; init; } = Array.Empty<string>();
+
+    /// <summary>How near (virtual units, ahead of the player's middle) a hurdle's left edge comes before the jump.</summary>
+    public float JumpReach { get; init; } = 120f;
+
+    /// <summary>How many hurdles the pilot runs into on purpose before it starts jumping (to come back at a checkpoint).</summary>
+    public int Stumbles { get; init; }
+
     /// <summary>
     /// A stick to stir while it is seen and takes taps: the finger goes down on it and circles round where it went
     /// down, one move a frame, until the stick is gone; null when the scene has none.

@@ -325,8 +325,9 @@ def _monsieur(outfit, arm_l, arm_r, head, head_tilt, head_dx, head_dy, seated, h
     up += hands
     if front:
         up += front
-    hd = monsieur_head(**(head or {}))
-    up.append(G(hd, 'translate(%s,%s) rotate(%s)' % (f(432 + head_dx), f(166 + head_dy), f(head_tilt))))
+    if head is not False:  # head=False: the head is drawn apart, to move on its own
+        hd = monsieur_head(**(head or {}))
+        up.append(G(hd, 'translate(%s,%s) rotate(%s)' % (f(432 + head_dx), f(166 + head_dy), f(head_tilt))))
     grp = G(up, 'translate(0,%d)' % dy) if dy else ''.join(up)
     if lean:
         grp = G([grp], 'rotate(%s 432 470)' % f(lean))

@@ -37,24 +37,24 @@ public sealed class MadameFollowPlayer : SceneScript
     {
         if (target is not { IsDestroyed: false })
             return;
-        _pose ??= new WalkPose(MadameAnim, audiosrc);
+        var pose = _pose ??= new WalkPose(MadameAnim, audiosrc);
         var here = Transform.Position;
         var there = target.Transform.Position;
         float dx = there.X - here.X;
         // Level with her: facing only ever turns her left or right.
         if (dx != 0f)
-            _pose.Face(dx > 0f ? 0f : 180f);
+            pose.Face(dx > 0f ? 0f : 180f);
 
         float distance = Vector2.Distance(new Vector2(here.X, here.Y), new Vector2(there.X, there.Y));
         if (distance <= RestDistance || !float.IsFinite(speed) || speed <= 0f)
         {
-            _pose.Set(walking: false);
+            pose.Set(walking: false);
             return;
         }
         float step = speed * Time.FixedDeltaTime;
         float x = MathF.Abs(dx) <= step ? there.X : here.X + MathF.Sign(dx) * step;
         Transform.Position = new Vector3(x, here.Y, 0f);
-        _pose.Set(walking: true);
+        pose.Set(walking: true);
     }
 
     /// <inheritdoc />

@@ -10,9 +10,10 @@ namespace TomAndLea.Game.Shell.Controls;
 
 /// <summary>
 /// Walks a player character left and right from the "Horizontal" axis, shows the walking or resting
-/// pose, and plays footsteps while walking. Shared by every walking scene.
+/// pose, and plays footsteps while walking. Shared by every walking scene; Madame walks her garden with it as it
+/// is. A variant (the forest's runner) picks its own speed, pose and body, and keeps its vertical velocity.
 /// </summary>
-public sealed class PlayerMovement : SceneScript
+public class PlayerMovement : SceneScript
 {
     public Body2D? rb;
     public AnimController? BodyAnimator;
@@ -23,6 +24,18 @@ public sealed class PlayerMovement : SceneScript
     public SoundSource? audiosrc;
 
     private WalkPose? _pose;
+
+    /// <summary>Units per second at full axis.</summary>
+    protected virtual float Speed => moveSpeed;
+
+    /// <summary>The pose walking and resting are shown on.</summary>
+    protected virtual WalkPose Pose => _pose ??= new WalkPose(BodyAnimator, audiosrc);
+
+    /// <summary>The body the arrows turn.</summary>
+    protected virtual SceneObject? FacingBody => body;
+
+    /// <summary>The vertical velocity each physics step leaves the body with: 0, so the walker stays on its floor.</summary>
+    protected virtual float HeldVerticalVelocity => 0f;
 
     /// <inheritdoc />
     protected override void OnStart()
@@ -35,17 +48,16 @@ public sealed class PlayerMovement : SceneScript
     /// <inheritdoc />
     protected override void OnFrame()
     {
-        dirX = InputAxes.GetAxis("Horizontal") * moveSpeed;
+        dirX = InputAxes.GetAxis("Horizontal") * Speed;
         bool scripted = BigAnimator is { Enabled: true };
-        _pose ??= new WalkPose(BodyAnimator, audiosrc);
-        _pose.Set(rb is null || rb.Velocity.X != 0f || scripted);
+        Pose.Set(rb is null || rb.Velocity.X != 0f || scripted);
     }
 
     /// <inheritdoc />
     protected override void OnFixedStep()
     {
         if (rb is not null)
-            rb.Velocity = new Vector2(dirX, 0f);
+            rb.Velocity = new Vector2(dirX, HeldVerticalVelocity);
     }
 
     /// <summary>The right arrow: face right.</summary>
@@ -56,8 +68,8 @@ public sealed class PlayerMovement : SceneScript
 
     private void Face(float degrees)
     {
-        if (body is not null)
-            body.Transform.LocalEulerAngles = new Vector3(0f, degrees, 0f);
+        if (FacingBody is { } turned)
+            turned.Transform.LocalEulerAngles = new Vector3(0f, degrees, 0f);
     }
 
     /// <summary>End of a scripted walk: the character's own controller stops, so resting shows again.</summary>
@@ -76,6 +88,6 @@ public sealed class PlayerMovement : SceneScript
         // Handing the controls back and forth must not leave the character sliding.
         dirX = 0f;
         if (rb is not null)
-            rb.Velocity = Vector2.Zero;
+            rb.Velocity = new Vector2(0f, HeldVerticalVelocity);
     }
 }

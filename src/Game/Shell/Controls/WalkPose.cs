@@ -7,8 +7,9 @@ namespace TomAndLea.Game.Shell.Controls;
 /// <summary>
 /// A character's walking or resting pose: the body controller's "Repot" flag (true = resting) and the footsteps
 /// that go with walking; and which way the body faces (0 right, 180 left, about the vertical axis).
+/// A value, not an object: taking one in a scripted frame allocates nothing.
 /// </summary>
-public sealed class WalkPose
+public readonly struct WalkPose
 {
     /// <summary>Name of the body controller's resting flag.</summary>
     public const string RestFlag = "Repot";

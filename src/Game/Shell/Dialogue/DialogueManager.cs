@@ -14,7 +14,7 @@ namespace TomAndLea.Game.Shell.Dialogue;
 /// each press of next or continue shows the following line; after the last line "indexD" moves on by one and the
 /// panel fades out ("FadeOut"), whose end calls the scene's close handler.
 /// </summary>
-public sealed class DialogueManager : SceneScript
+public sealed class DialogueManager : SceneScript, ISwapsSprites
 {
     /// <summary>Font size of the panel text in Arabic.</summary>
     public const float ArabicFontSize = 29f;
@@ -119,7 +119,7 @@ public sealed class DialogueManager : SceneScript
             textAnim.Enabled = true;
             // Disabled at the last line and hidden with the panel, it would otherwise resume frozen at the end
             // of its appearance: the buttons would never come back.
-            textAnim.Rebind();
+            textAnim.Restart();
         }
         indexDialogue = PrefStore.GetInt(GameKeys.IndexD);
         Language = PrefStore.GetInt(GameKeys.NumBtn);
@@ -156,6 +156,24 @@ public sealed class DialogueManager : SceneScript
         {
             Log.Warn($"Conversation \"{GameKeys.IndexD}\" = {indexDialogue} is outside the scene's {conversations} conversations; showing {index}.");
             indexDialogue = index;
+        }
+    }
+
+    /// <summary>The portraits of every speaker of the scene's conversations, shown on <see cref="charimg"/>.</summary>
+    public IEnumerable<(SceneObject Target, Sprite Sprite)> SpritesItMayShow()
+    {
+        if (charimg is null)
+            yield break;
+        foreach (var card in cardDialogue)
+        {
+            foreach (var conversation in card?.dialogue ?? Enumerable.Empty<Conversation>())
+            {
+                foreach (var line in conversation?.Lines ?? Enumerable.Empty<Line>())
+                {
+                    if (line?.character?.imagechar is { } portrait)
+                        yield return (charimg, portrait);
+                }
+            }
         }
     }
 

@@ -17,6 +17,10 @@ public sealed class UILocalizationTypeWriter : SceneScript
 {
     private string _key = "";
 
+    // The language handler is made with the writer (at the scene's build), not in the frame it first shows.
+    /// <summary>A writer with no key yet.</summary>
+    public UILocalizationTypeWriter() => _showText = ShowText;
+
     /// <summary>The carrier: receives the whole localized text at once; the scene keeps it out of sight.</summary>
     public TextLabel? TestText;
 
@@ -39,6 +43,7 @@ public sealed class UILocalizationTypeWriter : SceneScript
     public SceneObject? NextButton;
 
     private LocalizationService? _service;
+    private Action _showText;
     private bool _initialised;
     private bool _typed;
     private TimedSequence? _typing;
@@ -88,7 +93,7 @@ public sealed class UILocalizationTypeWriter : SceneScript
     protected override void OnDestroy()
     {
         if (_service is { IsDestroyed: false })
-            _service.LanguageChanged -= ShowText;
+            _service.LanguageChanged -= _showText;
         _service = null;
     }
 
@@ -97,6 +102,7 @@ public sealed class UILocalizationTypeWriter : SceneScript
     {
         base.OnCloned(source, map);
         _service = null;
+        _showText = ShowText;
         _initialised = false;
         _typed = false;
         _typing = null;
@@ -108,7 +114,7 @@ public sealed class UILocalizationTypeWriter : SceneScript
     {
         _service = LocalizationService.ObtainService();
         if (_service is not null)
-            _service.LanguageChanged += ShowText;
+            _service.LanguageChanged += _showText;
         IsHasOutputHelper();
         _initialised = true;
         ShowText();

@@ -18,7 +18,7 @@ namespace TomAndLea.Game.Scenes.Garden.GardenBeds;
 public sealed class GardenBedsBuilder : ISceneBuilder
 {
     /// <summary>The garden is two screen-wide tiles.</summary>
-    public const float GardenWidth = 2 * 1920f / Units.ArtPerWorld;
+    public const float GardenWidth = GardenPlace.Width;
 
     /// <summary>Where Monsieur stands when he comes in from the village, just inside the gate.</summary>
     public const float GateInsideX = 31.4f;
@@ -26,19 +26,19 @@ public sealed class GardenBedsBuilder : ISceneBuilder
     /// <summary>Where Madame stands, on the far side of her flower bed.</summary>
     public const float MadameX = 27.3f;
 
-    private static readonly RoomFrame s_garden = new(0f);
+    private static readonly RoomFrame s_garden = GardenPlace.Room;
 
     /// <summary>World y of the path the characters walk on.</summary>
-    public static readonly float FloorY = RoomFrame.Y(842f);
+    public static readonly float FloorY = GardenPlace.FloorY;
 
     /// <summary>World x of the middle of the vegetable bed.</summary>
-    public static readonly float VegetableBedX = s_garden.X(1080f);
+    public static readonly float VegetableBedX = GardenPlace.VegetableBedX;
 
     /// <summary>World x of the middle of the flower bed.</summary>
-    public static readonly float FlowerBedX = s_garden.X(2570f);
+    public static readonly float FlowerBedX = GardenPlace.FlowerBedX;
 
     /// <summary>World x of the way out, in the gate.</summary>
-    public static readonly float ExitX = s_garden.X(3700f);
+    public static readonly float ExitX = GardenPlace.GateX;
 
     /// <inheritdoc />
     public void Build(World world)
@@ -49,13 +49,8 @@ public sealed class GardenBedsBuilder : ISceneBuilder
         int visit = GardenBedsDirector.VisitOf(PrefStore.GetInt(GameKeys.Partie));
         bool planted = visit == 2;
 
-        for (int k = 0; k < 2; k++)
-            stage.Picture("Garden" + (k + 1), "garden/garden_" + (k + 1), new Vector2(s_garden.X(k * 1920f), 0f), Layers.Room);
-        stage.Picture(VegetableBed, "garden/vegetable_bed", s_garden.At(1080f, 798f), Layers.Furniture);
-        if (visit >= 1)
-            stage.Picture(RowMarkers, "garden/row_markers", s_garden.At(1110f, 730f), Layers.Furniture, order: -1);
-        stage.Picture(FlowerBed, planted ? "garden/flower_bed_planted" : "garden/flower_bed", s_garden.At(2570f, 796f), Layers.Furniture);
-        stage.Picture(Gate, "garden/gate", s_garden.At(3700f, 850f), Layers.Furniture);
+        GardenPlace.Ground(stage, GardenPlace.Light.Day);
+        GardenPlace.Beds(stage, GardenPlace.Light.Day, markers: visit >= 1, planted);
 
         var vegHint = stage.Hint(VegetableHint, s_garden.At(1080f, 190f));
         var flowerHint = stage.Hint(FlowerHint, s_garden.At(2570f, 190f));

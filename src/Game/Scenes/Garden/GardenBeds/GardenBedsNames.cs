@@ -18,13 +18,13 @@ public static class GardenBedsNames
     public const string Madame = "Madame";
 
     /// <summary>The vegetable bed.</summary>
-    public const string VegetableBed = "VegetableBed";
+    public const string VegetableBed = GardenPlace.VegetableBed;
 
     /// <summary>The stakes that name the vegetable rows, put in once the memory cards are done.</summary>
-    public const string RowMarkers = "RowMarkers";
+    public const string RowMarkers = GardenPlace.RowMarkers;
 
     /// <summary>The flower bed.</summary>
-    public const string FlowerBed = "FlowerBed";
+    public const string FlowerBed = GardenPlace.FlowerBed;
 
     /// <summary>The vegetable bed's zone.</summary>
     public const string VegetableZone = "VegCol";
@@ -39,7 +39,7 @@ public static class GardenBedsNames
     public const string FlowerHint = "ActionNotificationFlowers";
 
     /// <summary>The garden gate on the right, back to the village.</summary>
-    public const string Gate = "GardenGate";
+    public const string Gate = GardenPlace.Gate;
 
     /// <summary>The way out through the gate, open once both beds are done.</summary>
     public const string Exit = ActionZone.ExitZoneName;
