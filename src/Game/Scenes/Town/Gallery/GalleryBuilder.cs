@@ -98,8 +98,8 @@ public sealed class GalleryBuilder : ISceneBuilder
         var camera = stage.ScreenCamera();
         var tom = stage.Walker(Tom, CharacterLook.Monsieur, Vector2.Zero, order: 20);
         var lea = stage.Walker(Lea, CharacterLook.Madame, Vector2.Zero, order: 10);
-        Along(tom, camera, 640f);
-        Along(lea, camera, 430f);
+        Along(tom, camera, 500f);
+        Along(lea, camera, 300f);
 
         var man = stage.Picture(ManParent, "town/gallery_father", At(4, 760f, FeetY + 40f), Layers.Characters, groups[3], order: 6, shown: false);
         var happyMan = stage.Part(HappyEyesMan, "town/gallery_father_happy", man, Layers.Characters, order: 7, shown: false);
