@@ -101,6 +101,10 @@ public sealed record BenchReport
     [JsonPropertyName("storyAllocBytesPerFrame")]
     public double StoryAllocBytesPerFrame { get; init; }
 
+    /// <summary>Managed bytes per frame in the flower shop while a flower is dragged; null when not measured.</summary>
+    [JsonPropertyName("dragAllocBytesPerFrame")]
+    public double? DragAllocBytesPerFrame { get; init; }
+
     /// <summary>Peak resident memory of the game in its window, from the menu through every built scene once.</summary>
     [JsonPropertyName("peakRssMb")]
     public double? PeakRssMb { get; init; }

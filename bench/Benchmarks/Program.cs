@@ -72,6 +72,11 @@ public static class Program
         headless.Add(run);
         Console.WriteLine($"  scene {run.Scene,2} {run.Name,-12} p50 {run.FrameP50Ms:0.0000} ms  p99 {run.FrameP99Ms:0.0000} ms  {run.AllocBytesPerFrame:0.#} B/frame");
 
+        double? dragAlloc = DragBench.Measure(warm, measure);
+        Console.WriteLine(dragAlloc is { } da
+            ? $"  scene {SceneIndex.FlowerShop} with a flower dragged: {da:0.#} B/frame"
+            : $"  scene {SceneIndex.FlowerShop} with a flower dragged: the bouquet never came, not measured");
+
         var allocations = new Dictionary<int, List<string>>();
         foreach (var r in headless.Where(r => r.AllocBytesPerFrame > 0))
         {
@@ -105,7 +110,7 @@ public static class Program
             desktopProblem = "skipped (--no-desktop)";
         }
 
-        var report = Compose(headless, allocations, firstStory, story, windowed, desktopProblem);
+        var report = Compose(headless, allocations, firstStory, story, windowed, desktopProblem, dragAlloc);
         PrintTable(report);
         if (json is not null)
         {
@@ -117,7 +122,7 @@ public static class Program
     }
 
     private static BenchReport Compose(List<HeadlessSceneResult> headless, Dictionary<int, List<string>> allocations,
-        StoryResult firstStory, StoryResult story, DesktopFigures? windowed, string desktopProblem)
+        StoryResult firstStory, StoryResult story, DesktopFigures? windowed, string desktopProblem, double? dragAlloc)
     {
         var run = windowed?.Run;
         var baseRun = windowed?.BaselineRun;
@@ -177,6 +182,8 @@ public static class Program
         var targets = new List<TargetCheck>();
         foreach (var f in scenes)
             targets.Add(TargetCheck.AtMost($"scene {f.Scene} managed bytes per frame (headless, steady)", f.AllocBytesPerFrame, AllocTarget, "B"));
+        targets.Add(TargetCheck.AtMost($"scene {SceneIndex.FlowerShop} managed bytes per frame (headless, a flower dragged)", dragAlloc, AllocTarget, "B",
+            "not measured: the bouquet never came"));
         foreach (var f in scenes)
         {
             if (f.DesktopAllocBytesPerFrame is { } da)
@@ -217,6 +224,7 @@ public static class Program
             StoryPlayedSeconds = story.PlayedSeconds / story.Plays,
             StoryScenes = story.Scenes,
             StoryAllocBytesPerFrame = story.AllocBytesPerFrame,
+            DragAllocBytesPerFrame = dragAlloc,
             PeakRssMb = windowed?.OnceThrough?.PeakRssMb,
             SweepPeakRssMb = run?.PeakRssMb,
             PeakRssAfterReloadsMb = run?.PeakRssAfterReloadsMb,

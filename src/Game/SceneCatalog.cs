@@ -1,6 +1,7 @@
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Menus;
+using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
@@ -42,6 +43,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.HomeLivingRoom] = new LivingRoomBuilder(),
         [SceneIndex.HomeKitchen] = new KitchenBuilder(),
         [SceneIndex.Pizza] = new PizzaBuilder(),
+        [SceneIndex.FlowerShop] = new FlowerShopBuilder(),
         [SceneIndex.Cave] = new CaveBuilder(),
         [SceneIndex.Forest] = new ForestBuilder(),
         [SceneIndex.GardenMadame] = new GardenMadameBuilder(),

@@ -25,6 +25,9 @@ public sealed class TestWorld : ISceneCatalog, IInputSource
 
     public bool PointerDown { get; set; }
 
+    /// <summary>Reports the press as lost (not released) at the next frame, as a window losing focus does.</summary>
+    public bool CancelNext { get; set; }
+
     public int Count => _scenes.Count;
 
     public string NameOf(int buildIndex) => "Scene" + buildIndex;
@@ -35,6 +38,8 @@ public sealed class TestWorld : ISceneCatalog, IInputSource
     {
         input.PointerPosition = PointerPosition;
         input.PointerDown = PointerDown;
+        input.PointerCancelled = CancelNext;
+        CancelNext = false;
     }
 
     /// <summary>Builds scene 0 and returns the world.</summary>

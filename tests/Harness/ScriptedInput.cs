@@ -17,6 +17,15 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Whether the pointer is pressed.</summary>
     public bool PointerDown { get; set; }
 
+    private bool _cancelNext;
+
+    /// <summary>Loses the press at the next frame, as the window going to the background does: the pointer is up and nothing is dropped.</summary>
+    public void CancelPointer()
+    {
+        PointerDown = false;
+        _cancelNext = true;
+    }
+
     /// <summary>Holds an axis at a value until changed.</summary>
     public void SetAxis(string name, float value) => _axes[name] = value;
 
@@ -43,6 +52,8 @@ public sealed class ScriptedInput : IInputSource
             input.Key(key);
         input.PointerPosition = PointerPosition;
         input.PointerDown = PointerDown;
+        input.PointerCancelled = _cancelNext;
+        _cancelNext = false;
         foreach (var (name, value) in _axes)
             input.SetAxis(name, value);
         foreach (var (name, pressed) in _buttons)

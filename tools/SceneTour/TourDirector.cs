@@ -54,7 +54,7 @@ public sealed class TourDirector
         while (_tap < taps.Count && seconds + FrameSeconds / 2f >= taps[_tap].Seconds)
         {
             var (name, _) = taps[_tap++];
-            var target = game.World.Find(name);
+            var target = Resolve(game.World, name);
             var button = target?.GetComponent<Engine.UI.UiButton>();
             if (button is not null && button.Click())
                 continue;
@@ -118,6 +118,27 @@ public sealed class TourDirector
         _nextShownFor = 0f;
         Input?.Release();
         game.World.LoadSceneNow(_scenes[_sceneIndex]);
+    }
+
+    // "Name", or "Parent/Name": the object named Name under the object named Parent.
+    private static Engine.Core.SceneObject? Resolve(World world, string name)
+    {
+        int slash = name.IndexOf('/');
+        if (slash < 0)
+            return world.Find(name);
+        var parent = world.Find(name[..slash]);
+        string child = name[(slash + 1)..];
+        return parent is null ? null : world.AllObjects().FirstOrDefault(o => o.Name == child && Under(o, parent));
+    }
+
+    private static bool Under(Engine.Core.SceneObject obj, Engine.Core.SceneObject ancestor)
+    {
+        for (var p = obj.Parent; p is not null; p = p.Parent)
+        {
+            if (p == ancestor)
+                return true;
+        }
+        return false;
     }
 
     // Reads panels as a player does: the next button is pressed once it has shown for the plan's seconds.

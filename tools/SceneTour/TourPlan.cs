@@ -21,7 +21,10 @@ public sealed class TourPlan
     /// <summary>Moments in seconds after each scene loads.</summary>
     public IReadOnlyList<float> Moments { get; private init; } = DefaultMoments;
 
-    /// <summary>Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene ("SettingsBtn@1").</summary>
+    /// <summary>
+    /// Buttons to press (or pictures to tap with a finger) on the way, by object name and seconds into the scene
+    /// ("SettingsBtn@1"); "Parent/Name" is the one named so under the object named Parent.
+    /// </summary>
     public IReadOnlyList<(string Button, float Seconds)> Taps { get; private init; } = Array.Empty<(string, float)>();
 
     /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>

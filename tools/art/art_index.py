@@ -22,6 +22,8 @@ SEATED = (0.5, 0.0)          # the seated couple stand on the bottom edge of the
 PIZZA = (0.472, 0.525)       # the middle of the pizza on its board; every slice shares the board's box
 GLASS = (0.5, 0.05)          # the glass's base; the fingers that hold it share its box
 BEW = (0.5, 0.04)            # Bew's parts share one box, pivoted under its body
+BLOOM = (0.5, 0.84)          # a bouquet flower hangs from its bloom's middle, 75 units under its top
+STANDING = (0.5, 0.02)       # the shop's pots and buckets stand on the bottom of their shadow
 CAVE_TV = (0.5, 0.025)       # the television stands on its crate; its screens share its box
 
 # Default pivots: feet for the characters, the base for standing props, the hook for hung ones,
@@ -36,6 +38,15 @@ PIVOTS = {
     "bew/gift_base": (0.5, 0.06),
     "bew/gift_lid": (0.5, 0.188),
     "bew/magic_wand": (0.5, 0.059),
+    **{f"flowershop/{n}": BOTTOM_LEFT for n in ("shop_counter", "shop_bench_1", "shop_bench_2", "shop_till", "till_counter")},
+    **{f"flowershop/{n}": BLOOM for n in ("rose", "tulip", "daisy", "sunflower", "lavender")},
+    **{f"flowershop/plant_{k}_{s}": STANDING for k in (1, 2, 3) for s in ("thirsty", "happy")},
+    **{f"flowershop/bucket_{k}_{s}": STANDING for k in (1, 2, 3) for s in ("bud", "bloom")},
+    "flowershop/cash_register": (0.5, 0.0),
+    "flowershop/child": (0.5, 0.0),
+    "flowershop/gentleman": (0.5, 0.0),
+    "flowershop/child_head": (0.5, 0.227),
+    "flowershop/gentleman_head": (0.5, 0.144),
     "forest/brambles": (0.5, 0.02),
     "forest/cave_1": BOTTOM_LEFT,
     "forest/garden_wagon": (0.5, 0.03),

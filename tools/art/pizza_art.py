@@ -377,13 +377,14 @@ def meal_bar_frame(icon=None):
     return d
 
 
-def meal_bar_fill():
+def meal_bar_fill(colours=(HONEY, "#EE9F66", TERRA), shade=TERRA_DARK):
+    """The filling, its colours from left to right, a shade along its bottom."""
     d = Doc(*BAR_FILL)
     w, h = BAR_FILL
-    fill = d.linear("f", [(0, HONEY), (0.55, "#EE9F66"), (1, TERRA)], x1=0, y1=0, x2=1, y2=0)
+    fill = d.linear("f", [(0, colours[0]), (0.55, colours[1]), (1, colours[2])], x1=0, y1=0, x2=1, y2=0)
     d.add(rrect(0, 0, w, h, h / 2, fill=fill))
     d.add(rrect(10, 4, w - 20, 10, 5, fill="#FFFFFF", opacity=0.45))
-    d.add(rect(0, h - 8, w, 8, rx=4, fill=TERRA_DARK, opacity=0.18))
+    d.add(rect(0, h - 8, w, 8, rx=4, fill=shade, opacity=0.18))
     return d
 
 

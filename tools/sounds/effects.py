@@ -897,6 +897,42 @@ def fade_out(sr, rng):
     return reverb(mul(acc, env), sr, wet=0.3, tail=0.3)
 
 
+def slot_light(sr, rng):
+    """A soft glassy tick, one for each empty slot that lights as a flower is lifted."""
+    out = _len(sr, 0.18)
+    _put(out, _ping(sr, 1760.0, 0.03), sr, 0.0, 0.55)
+    _put(out, _ping(sr, 2640.0, 0.02), sr, 0.0, 0.25)
+    _put(out, _burst(sr, rng, 0.004, 2000.0, 7000.0, 0.001), sr, 0.0, 0.2)
+    return out
+
+
+def emote_pop(sr, rng):
+    """A round bubbly pop, rising, as a face appears over a customer."""
+    out = _len(sr, 0.22)
+    _put(out, _glide(sr, 300.0, 900.0, 0.07, tau=0.02, attack=0.002, curve=0.6), sr, 0.0)
+    _put(out, _glide(sr, 700.0, 1500.0, 0.08, tau=0.03, attack=0.002, curve=0.6), sr, 0.06, 0.55)
+    return out
+
+
+def bouquet_place(sr, rng):
+    """A flower slipped into its wrapping: a short paper rustle and a soft wooden knock."""
+    out = _len(sr, 0.5)
+    n = n_of(0.24, sr)
+    paper = _crinkle(sr, rng, 0.24, 3200.0, 0.8, 500.0)
+    _put(out, mul(paper, env_points([(0, 0), (0.04, 1), (0.16, 0.6), (0.24, 0)], n, sr)), sr, 0.0, 0.45)
+    _put(out, _knock(sr, rng, [(520.0, 0.05, 1.0), (1180.0, 0.03, 0.4)], click=0.15), sr, 0.14, 0.6)
+    return reverb(out, sr, wet=0.15, tail=0.1)
+
+
+def flower_bloom(sr, rng):
+    """A bud opening: a breathy rise and three little bell notes going up."""
+    out = _len(sr, 1.0)
+    n = n_of(0.35, sr)
+    breath = biquad_sweep(noise(n, rng), "bp", lambda t: 700.0 * (2600.0 / 700.0) ** (t / 0.35), 1.4, sr)
+    _put(out, mul(breath, env_points([(0, 0), (0.25, 1), (0.35, 0)], n, sr)), sr, 0.0, 0.3)
+    for k, mnote in enumerate((79, 83, 86)):
+        _put(out, ins.celesta(ins.midi_hz(mnote), 0.45, sr, rng), sr, 0.22 + 0.07 * k, 0.4)
+    return reverb(out, sr, wet=0.25, tail=0.2)
 # --- the morning -------------------------------------------------------------------------
 
 def snore(sr, rng):
@@ -1037,6 +1073,10 @@ EFFECTS = [
     ("pour_juice", "Juice poured into a glass", pour_juice, False, -3.0, None),
     ("gift_open", "Wrapping paper, ribbon and a little sparkle", gift_open, False, -3.0, None),
     ("fade_out", "Soft descending swell for scene transitions", fade_out, False, -3.0, None),
+    ("slot_light", "Soft glassy tick of a bouquet slot lighting up", slot_light, False, -3.0, None),
+    ("emote_pop", "Round bubbly pop of a face appearing over a customer", emote_pop, False, -3.0, None),
+    ("bouquet_place", "A flower slipped into its wrapping paper, rustle and knock", bouquet_place, False, -3.0, None),
+    ("flower_bloom", "A bud opening: a breathy rise and three rising bell notes", flower_bloom, False, -3.0, None),
     ("snore", "Old man's contented snore, in and out (loopable)", snore, True, -6.0, -22.0),
     ("breath", "Waking up: a long breath in and a happy sigh", breath, False, -3.0, None),
     ("cup_lift", "Teacup lifted off its saucer", cup_lift, False, -3.0, None),

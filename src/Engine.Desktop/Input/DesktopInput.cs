@@ -8,7 +8,9 @@ namespace TomAndLea.Engine.Desktop.Input;
 /// <summary>
 /// The desktop's devices as the game's input. Presses arrive as the window's events between frames and each one is
 /// seen exactly once in the next frame, even when it was released before it; a held key presses once, however long
-/// its key repeat runs. The mouse or the first finger is the pointer (in virtual units through the letterbox).
+/// its key repeat runs. The mouse or a finger is the pointer (in virtual units through the letterbox), the one that
+/// started a press keeping it until it lifts; a press held while the window goes to the background, or that wanders
+/// out of the picture, is lost rather than released (what it dragged goes back).
 /// Arrows, A/D, the left stick and the d-pad walk ("Horizontal"), and with W/S they also give "Vertical" (up and
 /// down, for the cooking stick); Space, W, Up and pad A jump ("Jump"). Enter, Space
 /// and pad A press the focused button or the screen's next or main choice, E and pad X the action button, Escape and
@@ -34,6 +36,8 @@ public sealed class DesktopInput : IInputSource
     private bool _padAUsed;
     private bool _pressStartedOutside;
     private bool _wasDown;
+    private bool _reportedDown;
+    private bool _pressLost;
     private int _fullscreenRequests;
     private Vector2 _lastPointer = new(960f, 540f);
 
@@ -280,7 +284,7 @@ public sealed class DesktopInput : IInputSource
         _wasDown = down;
         if (down)
             _pressStartedOutside = !inside;
-        if (!_pressStartedOutside)
+        if (!_pressStartedOutside && !_pressLost)
             input.AddPointerEvent(position, down);
         if (!down)
             _pressStartedOutside = false;
@@ -297,19 +301,31 @@ public sealed class DesktopInput : IInputSource
             return;
         }
         bool down = false;
-        if (WindowActive && _focused)
+        bool inside = true;
+        bool active = WindowActive && _focused;
+        if (active)
         {
             var (window, isDown) = _devices.Pointer();
             down = isDown;
-            bool inside = Letterbox.TryWindowToVirtual(window, out var position);
+            inside = Letterbox.TryWindowToVirtual(window, out var position);
             if (down && !_wasDown)
                 _pressStartedOutside = !inside;
             _lastPointer = position;
         }
+        // One that wanders out of the picture, or is held while the window goes to the background, is lost: what it
+        // dragged goes back instead of landing where the pointer was last seen.
+        bool lost = _reportedDown && (!active || (down && !inside));
+        if (lost)
+            _pressLost = true;
         if (!down)
             _pressStartedOutside = false;
+        // Only a release seen in front ends a lost press: a button still held as the window comes back is not a new one.
+        if (!down && active)
+            _pressLost = false;
         _wasDown = down;
         input.PointerPosition = _lastPointer;
-        input.PointerDown = down && !_pressStartedOutside;
+        input.PointerDown = down && !_pressStartedOutside && !_pressLost;
+        input.PointerCancelled = lost;
+        _reportedDown = input.PointerDown;
     }
 }

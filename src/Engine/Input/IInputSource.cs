@@ -19,6 +19,12 @@ public sealed class InputSample
     /// <summary>Whether the pointer (mouse button or a finger) is down.</summary>
     public bool PointerDown { get; set; }
 
+    /// <summary>
+    /// The press was lost this frame rather than released (the window lost focus, the pointer left the picture):
+    /// a drag under way ends without a drop and no button clicks. The source reports the pointer up as well.
+    /// </summary>
+    public bool PointerCancelled { get; set; }
+
     /// <summary>Presses and releases that happened since the last frame, in order; each is delivered this frame.</summary>
     public IReadOnlyList<PointerEvent> PointerEvents => _pointerEvents;
 

@@ -184,16 +184,20 @@ public sealed class World
         // 1. Input.
         InputAxes.BeginFrame();
         _sample.BeginFrame();
+        _sample.PointerCancelled = false;
         _input.Sample(_sample);
-        bool down = _sample.PointerDown;
+        // A lost press (focus gone, pointer out of the picture) ends as it is: what happened before it is not delivered.
+        bool cancelled = _sample.PointerCancelled && _wasDown;
+        bool down = _sample.PointerDown && !cancelled;
         bool wentDown = down && !_wasDown, wentUp = !down && _wasDown;
         var events = _sample.PointerEvents;
-        for (int i = 0; i < events.Count; i++)
+        int eventCount = cancelled ? 0 : events.Count;
+        for (int i = 0; i < eventCount; i++)
         {
             wentDown |= events[i].Down;
             wentUp |= !events[i].Down;
         }
-        Pointer = new PointerState(_sample.PointerPosition, down, wentDown, wentUp);
+        Pointer = new PointerState(_sample.PointerPosition, down, wentDown, wentUp, cancelled);
         _downBefore = _wasDown;
         _wasDown = down;
 
@@ -216,13 +220,13 @@ public sealed class World
 
         // 3. UI pointer events: each press and release since the last frame in turn, then where the pointer is now.
         bool was = _downBefore;
-        for (int i = 0; i < events.Count; i++)
+        for (int i = 0; i < eventCount; i++)
         {
             var e = events[i];
             Ui.ProcessPointer(new PointerState(e.Position, e.Down, e.Down && !was, !e.Down && was));
             was = e.Down;
         }
-        Ui.ProcessPointer(new PointerState(_sample.PointerPosition, down, down && !was, !down && was));
+        Ui.ProcessPointer(new PointerState(_sample.PointerPosition, down, down && !was, !down && was, cancelled));
 
         // 4. Start, then frame hooks.
         RunStartAndFrameHooks();

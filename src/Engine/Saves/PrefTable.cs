@@ -95,10 +95,21 @@ internal sealed class PrefTable
     /// </summary>
     internal static string Clean(string text)
     {
-        if (text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') < 0 || IsValidUtf16(text))
+        if (!HasSurrogate(text) || IsValidUtf16(text))
             return text;
         Log.WarnOnce("saves.bad-text", "Saves: a pref held broken text (a lone surrogate); it was replaced with U+FFFD.");
         return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+    }
+
+    // A plain loop: every read of a key passes here, every frame, and the span search allocated on each call.
+    private static bool HasSurrogate(string text)
+    {
+        foreach (char c in text)
+        {
+            if (char.IsSurrogate(c))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsValidUtf16(string text)

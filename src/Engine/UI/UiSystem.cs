@@ -16,7 +16,8 @@ namespace TomAndLea.Engine.UI;
 /// drag on the nearest drag handler of the pressed element (drag start, then a drag move every frame it moves);
 /// pointer up goes to the pressed element, then either the drop goes to the element under the pointer (ignoring the
 /// dragged object and its children) before the drag end, or — with no drag — the button pressed clicks if the pointer
-/// is still over it. Once warmed, a frame allocates nothing.
+/// is still over it. A press the input source reports as lost (focus gone, pointer out of the picture) ends with the
+/// pointer up and the drag end but no drop and no click. Once warmed, a frame allocates nothing.
 /// </summary>
 public sealed class UiSystem
 {
@@ -124,7 +125,12 @@ public sealed class UiSystem
             Log.WarnOnce("ui-pointer-nan", $"Pointer position {position} is not a number; keeping the last one.");
             position = _lastPosition;
         }
-        if (pointer.WentDown)
+        if (pointer.Cancelled)
+        {
+            if (_pressing)
+                Cancel(position);
+        }
+        else if (pointer.WentDown)
         {
             if (_pressing)
                 Release(position);
@@ -311,6 +317,25 @@ public sealed class UiSystem
         {
             button.Click();
         }
+    }
+
+    // The press was lost, not released: whatever was dragged hears its drag end where it is, and nothing is dropped or clicked.
+    private void Cancel(Vector2 position)
+    {
+        var delta = position - _lastPosition;
+        var pressHit = _pressHit;
+        var dragged = _dragging ? _dragObject : null;
+        var button = _pressButton;
+        var pressPosition = _pressPosition;
+        ResetPress();
+        if (button is not null)
+            button.IsPressed = false;
+        if (pressHit is null)
+            return;
+        Prepare(position, delta, null, pressHit, pressPosition, dragged);
+        Deliver(FindHandler(pressHit, PointerHook.Up), PointerHook.Up);
+        if (dragged is not null)
+            Deliver(dragged, PointerHook.DragEnd);
     }
 
     private void ResetPress()

@@ -90,7 +90,9 @@ public static class DialoguePanel
 
         if (options.BlockScreen)
         {
-            UiKit.Image(panel, BlockerName, null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height),
+            // Three screens each way, so a scene that moves the panel's canvas (the flower shop lifts it over its till)
+            // still has every tap covered.
+            UiKit.Image(panel, BlockerName, null, VirtualScreen.Center, new Vector2(VirtualScreen.Width, VirtualScreen.Height) * 3f,
                 Color32.Clear, takesHits: true);
         }
 

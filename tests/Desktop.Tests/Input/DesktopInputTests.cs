@@ -83,6 +83,40 @@ public sealed class DesktopInputTests
         Assert.True(_clicked.Count == 0, $"{name}: clicked {string.Join(", ", _clicked)}");
     }
 
+    // A press held down, then lost: the window goes to the background, or the pointer leaves the picture for the bars.
+    [Theory]
+    [InlineData(false, 600f)]
+    [InlineData(true, 40f)]
+    public void A_held_press_that_is_lost_is_cancelled_once_and_stays_up_until_it_lifts(bool stillActive, float lostAtY)
+    {
+        // 1920 × 1280: bars of 100 pixels above and below the picture.
+        var input = new DesktopInput(_devices) { Letterbox = new Letterbox(1920, 1280) };
+        var sample = new InputSample();
+        void Read(bool active, bool down, float y)
+        {
+            input.WindowActive = active;
+            _devices.PointerDown = down;
+            _devices.PointerAt = new Vector2(600f, y);
+            sample.PointerCancelled = false;
+            input.Sample(sample);
+        }
+
+        Read(true, true, 600f);
+        Assert.True(sample.PointerDown);
+        Read(stillActive, true, lostAtY);
+        Assert.True(sample.PointerCancelled);
+        Assert.False(sample.PointerDown);
+        // Still held where it was lost, or back in the picture: neither down again nor cancelled twice.
+        Read(true, true, 600f);
+        Assert.False(sample.PointerCancelled);
+        Assert.False(sample.PointerDown);
+        // Lifted and pressed again: a press like any other.
+        Read(true, false, 600f);
+        Read(true, true, 600f);
+        Assert.True(sample.PointerDown);
+        Assert.False(sample.PointerCancelled);
+    }
+
     [Fact]
     public void A_press_that_starts_in_the_black_bars_is_no_tap_even_when_released_on_a_button()
     {

@@ -14,6 +14,21 @@ public sealed class MemoryPrefStoreTests : PrefBackendContract
     }
 
     [Fact]
+    public void ReadingKeysAllocatesNothing()
+    {
+        // Scenes read their step keys every frame.
+        var store = new MemoryPrefStore();
+        store.SetInt("Partie", 3);
+        store.SetString("Localization", "German");
+        int sum = store.GetInt("Partie", 0) + store.GetString("Localization", "").Length;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            sum += store.GetInt("Partie", 0) + store.GetInt("Missing", 1) + store.GetString("Localization", "").Length;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1009, sum);
+    }
+
+    [Fact]
     public void ManyChangesInOneFrameAreWrittenOnce()
     {
         var store = new MemoryPrefStore();

@@ -121,6 +121,54 @@ public sealed class DragTests
         Assert.Equal(new[] { "Card:down", "Card:dragstart", "Card:dragmove", "Card:up", "Card:dragend" }, journal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lost_press_ends_the_drag_where_it_is_without_a_drop(bool stillDown)
+    {
+        var journal = new List<string>();
+        var test = new TestWorld();
+        var world = test.Start();
+        var canvas = UiScene.Canvas(world, "Canvas");
+        var slot = UiScene.Image(world, "Slot", canvas.SceneObject, SlotAt, new Vector2(150f, 150f));
+        Recorder(world, slot, journal);
+        var card = UiScene.Image(world, "Card", canvas.SceneObject, CardAt, new Vector2(100f, 100f));
+        Recorder(world, card, journal);
+
+        test.Down(CardAt);
+        test.MoveTo(SlotAt);
+        // The source may still see the button held (focus gone mid-press) or already up; either way it is no drop.
+        test.PointerDown = stillDown;
+        test.CancelNext = true;
+        test.Frames(1);
+        test.PointerDown = false;
+        test.Frames(2);
+
+        Assert.Equal(new[] { "Card:down", "Card:dragstart", "Card:dragmove", "Card:up", "Card:dragend" }, journal);
+        Assert.False(world.Ui.IsDragging);
+    }
+
+    [Fact]
+    public void A_lost_press_clicks_nothing_and_the_next_press_starts_afresh()
+    {
+        var clicks = new List<string>();
+        var test = new TestWorld();
+        var world = test.Start();
+        var canvas = UiScene.Canvas(world, "Canvas");
+        var button = UiScene.Button(world, "Ok", canvas.SceneObject, CardAt, clicks);
+
+        test.Down(CardAt);
+        Assert.True(button.IsPressed);
+        test.PointerDown = false;
+        test.CancelNext = true;
+        test.Frames(1);
+
+        Assert.Empty(clicks);
+        Assert.False(button.IsPressed);
+        test.Tap(CardAt);
+        Assert.Equal(new[] { "Ok" }, clicks);
+    }
+
     [Fact]
     public void Dragging_a_card_by_its_button_never_clicks_the_button()
     {

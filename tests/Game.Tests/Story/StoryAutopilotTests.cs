@@ -78,6 +78,13 @@ public sealed class StoryAutopilotTests
             store.SetInt(GameKeys.FirstTime, 1);
         });
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        // What the street leaves behind, read as it is left (the shop starts its own count).
+        int partieLeft = -1;
+        game.FrameEnded += () =>
+        {
+            if (game.Scene == SceneIndex.Village)
+                partieLeft = game.GetInt(GameKeys.Partie);
+        };
 
         Assert.True(pilot.PlayUntilScene(SceneIndex.FlowerShop, 1500f), string.Join(" → ", pilot.Visits));
         var expected = new[]
@@ -92,6 +99,6 @@ public sealed class StoryAutopilotTests
         Assert.Equal(1, game.GetInt(GameKeys.FlowersStepInt));
         Assert.Equal(1, game.GetInt(GameKeys.WagonStepInt));
         // The shop's door keeps "Partie" for the shop.
-        Assert.Equal(3, game.GetInt(GameKeys.Partie));
+        Assert.Equal(3, partieLeft);
     }
 }

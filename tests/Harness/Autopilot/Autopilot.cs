@@ -25,6 +25,9 @@ public sealed class Autopilot
     // Close enough to a landmark's middle to stand still (virtual units; a walking frame is about 7).
     private const float ArriveDistance = 12f;
 
+    // Frames a drag slides for, between its press and its release.
+    private const int DragFrames = 8;
+
     // How far from where it went down the finger circles a stick, and how far round it goes a frame (radians).
     private const float StirRadius = 80f;
     private const float StirTurn = 0.5f;
@@ -39,6 +42,7 @@ public sealed class Autopilot
     private readonly ScriptedInput _input;
     private readonly List<SceneVisit> _visits = new();
     private readonly HashSet<string> _actedAt = new(StringComparer.Ordinal);
+    private readonly HashSet<PlanTap> _answered = new();
     private int _lastScene = -1;
     private int _heading;
     private float _tapCooldown;
@@ -46,7 +50,6 @@ public sealed class Autopilot
     private float _jumpCooldown;
     private int _stumbled;
     private MemoryPlayer _memory = new();
-    private readonly HashSet<PlanTap> _tappedOnce = new();
     private int _rubMove;
     private string? _rubbing;
     private Vector2 _stirCentre;
@@ -116,9 +119,9 @@ public sealed class Autopilot
         Release();
         _heading = 0;
         _actedAt.Clear();
+        _answered.Clear();
         _memory = new MemoryPlayer();
         _actionUsed = false;
-        _tappedOnce.Clear();
         // The new scene's scripts start on its first frame.
         Frame();
         _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
@@ -148,12 +151,16 @@ public sealed class Autopilot
             }
             foreach (var tap in plan.Taps)
             {
-                if (tap.Once && _tappedOnce.Contains(tap))
-                    continue;
                 if (TryTap(view, tap))
                 {
-                    if (tap.Once)
-                        _tappedOnce.Add(tap);
+                    _tapCooldown = plan.TapPause;
+                    return;
+                }
+            }
+            foreach (var drag in plan.Drags)
+            {
+                if (TryDrag(view, drag))
+                {
                     _tapCooldown = plan.TapPause;
                     return;
                 }
@@ -260,7 +267,7 @@ public sealed class Autopilot
     // Taps what is seen and not covered by something else that takes taps; true when a tap was made.
     private bool TryTap(ScreenView view, PlanTap tap)
     {
-        if (view.RectOf(tap.Name) is not { } rect)
+        if (_answered.Contains(tap) || view.RectOf(tap.Name) is not { } rect)
             return false;
         var at = rect.Min + tap.At * rect.Size;
         if (view.CoverOf(tap.Name, at) is not null)
@@ -269,7 +276,32 @@ public sealed class Autopilot
         var result = _finger.Tap(at);
         SecondsPlayed += 2 * GameHarness.FrameTime;
         _tapCooldown -= 2 * GameHarness.FrameTime;
+        if (tap.Once && result.Made && result.OnTop && view.TopmostAt(at)?.IsPartOf(tap.Name) == true)
+            _answered.Add(tap);
         return result.Made;
+    }
+
+    // Drags the first free thing of a kind onto the first picture of that kind nothing covers yet; true when it did.
+    private bool TryDrag(ScreenView view, PlanDrag drag)
+    {
+        foreach (var kind in drag.Kinds)
+        {
+            var free = view.Elements.FirstOrDefault(e => e.Name == kind && e.IsPartOf(drag.From) && e.TakesHits
+                                                         && view.TopmostAt(e.Screen.Center) == e);
+            if (free is null)
+                continue;
+            var spot = view.Elements.FirstOrDefault(e => e.Name == kind && e.IsPartOf(drag.To)
+                && !view.Elements.Any(o => o.Name == kind && !o.IsPartOf(drag.To) && !o.IsPartOf(drag.From) && o.Screen.Contains(e.Screen.Center)));
+            if (spot is null)
+                continue;
+            Release();
+            if (!_finger.Drag(free.Screen.Center, spot.Screen.Min + drag.At * spot.Screen.Size, DragFrames).Made)
+                return false;
+            SecondsPlayed += (DragFrames + 2) * GameHarness.FrameTime;
+            _tapCooldown -= (DragFrames + 2) * GameHarness.FrameTime;
+            return true;
+        }
+        return false;
     }
 
     private void Walk(ScenePlan plan, ScreenView view)

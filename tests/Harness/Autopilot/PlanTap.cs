@@ -7,12 +7,15 @@ namespace TomAndLea.Testing.Autopilot;
 /// <param name="At">Where on its seen rectangle, 0..1 from the bottom left.</param>
 public sealed record PlanTap(string Name, Vector2 At)
 {
-    /// <summary>True for a thing tapped only the first time it is seen in a visit of the scene (a tap that adds more each time).</summary>
+    /// <summary>
+    /// Tapped only until a tap lands on it (it answers once, like a plant watered, or adds more each time, like a handful of
+    /// salad): later in the visit it is left alone even while seen.
+    /// </summary>
     public bool Once { get; init; }
-
-    /// <summary>The centre of the object named <paramref name="name"/>, tapped once a visit.</summary>
-    public static PlanTap OnceOn(string name) => new(name, new Vector2(0.5f, 0.5f)) { Once = true };
 
     /// <summary>The centre of the object named <paramref name="name"/>.</summary>
     public static implicit operator PlanTap(string name) => new(name, new Vector2(0.5f, 0.5f));
+
+    /// <summary>The centre of the object named <paramref name="name"/>, tapped until a tap lands on it.</summary>
+    public static PlanTap OnceOn(string name) => new(name, new Vector2(0.5f, 0.5f)) { Once = true };
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Game.Scenes.FlowerShop;
 using TomAndLea.Game.Scenes.Forest.AfterForest;
 using TomAndLea.Game.Scenes.Forest.Cave;
 using TomAndLea.Game.Scenes.Forest.ForestRun;
@@ -72,6 +73,29 @@ public static class Plans
             new(PizzaNames.Piece(8), new Vector2(0.39f, 0.79f)),
         },
         TapPause = 0.6f,
+    };
+
+    // Declared before the plans that read them.
+    private static readonly string[] s_shopFlowers =
+        { FlowerShopNames.Rose, FlowerShopNames.Tulip, FlowerShopNames.Daisy, FlowerShopNames.Sunflower, FlowerShopNames.Lavender };
+
+    // A bouquet flower's bloom, on its picture: the middle, near the top.
+    private static readonly Vector2 s_bloom = new(0.5f, 0.84f);
+
+    /// <summary>
+    /// The flower shop: water the three plants, then open the three buds (each answers one tap); put each flower of the
+    /// bucket on the paper where the faint picture of its kind is, aiming its bloom at the picture's bloom; then the
+    /// child and Madame at the left price, the gentleman at the right one.
+    /// </summary>
+    public static readonly ScenePlan FlowerShop = new(SceneIndex.FlowerShop)
+    {
+        Taps = new[]
+        {
+            PlanTap.OnceOn(FlowerShopNames.Plant(1)), PlanTap.OnceOn(FlowerShopNames.Plant(2)), PlanTap.OnceOn(FlowerShopNames.Plant(3)),
+            PlanTap.OnceOn(FlowerShopNames.Flower(1)), PlanTap.OnceOn(FlowerShopNames.Flower(2)), PlanTap.OnceOn(FlowerShopNames.Flower(3)),
+            FlowerShopNames.PriceLeft(0), FlowerShopNames.PriceRight(1), FlowerShopNames.PriceLeft(2),
+        },
+        Drags = new[] { 1, 2 }.Select(b => new PlanDrag(FlowerShopNames.Bucket(b), FlowerShopNames.Guides(b), s_shopFlowers, s_bloom)).ToArray(),
     };
 
     /// <summary>The cave: right to the television; once it shows the way, on right to the daylight at the way out.</summary>
@@ -206,6 +230,7 @@ public static class Plans
         [SceneIndex.HomeLivingRoom] = HomeLivingRoom,
         [SceneIndex.HomeKitchen] = HomeKitchen,
         [SceneIndex.Pizza] = Pizza,
+        [SceneIndex.FlowerShop] = FlowerShop,
         [SceneIndex.Cave] = Cave,
         [SceneIndex.Forest] = Forest,
         [SceneIndex.GardenMadame] = GardenMadame,

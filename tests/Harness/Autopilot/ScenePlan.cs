@@ -10,6 +10,9 @@ public sealed record ScenePlan(int Scene)
     /// <summary>Things to tap whenever they are seen and nothing covers them, first listed first.</summary>
     public IReadOnlyList<PlanTap> Taps { get; init; } = Array.Empty<PlanTap>();
 
+    /// <summary>What to drag where, tried after the taps.</summary>
+    public IReadOnlyList<PlanDrag> Drags { get; init; } = Array.Empty<PlanDrag>();
+
     /// <summary>Where to walk, first applying goal first; it walks until the action button shows or the scene changes.</summary>
     public IReadOnlyList<PlanGoal> Goals { get; init; } = Array.Empty<PlanGoal>();
 

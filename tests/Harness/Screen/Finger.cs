@@ -101,6 +101,29 @@ public sealed class Finger
     }
 
     /// <summary>
+    /// Presses <paramref name="from"/>, slides to <paramref name="to"/> over <paramref name="steps"/> frames and lifts there
+    /// (a frame down, the slide, a frame up). Refused, doing nothing, when either end is off the screen or something is held.
+    /// </summary>
+    public TapResult Drag(Vector2 from, Vector2 to, int steps = 8)
+    {
+        if (!ScreenView.OnScreen(from) || !ScreenView.OnScreen(to) || Holding is not null)
+            return TapResult.Refused;
+        var top = Look().TopmostAt(from);
+        var hit = _world.Ui.Raycast(from);
+        _input.PointerPosition = from;
+        _input.PointerDown = true;
+        _frame();
+        for (int i = 1; i <= steps; i++)
+        {
+            _input.PointerPosition = Vector2.Lerp(from, to, i / (float)steps);
+            _frame();
+        }
+        _input.PointerDown = false;
+        _frame();
+        return new TapResult(true, hit?.Name, hit is not null && top is not null && top.Source == hit);
+    }
+
+    /// <summary>
     /// Slides the held finger to <paramref name="at"/> (virtual units) without lifting it; the next frame sees it there.
     /// Refused, doing nothing, when nothing is held or the point is off the screen.
     /// </summary>

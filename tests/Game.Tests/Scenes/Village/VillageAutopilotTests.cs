@@ -24,10 +24,19 @@ public sealed class VillageAutopilotTests
     {
         using var game = Boot(partie, flowersStep);
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        // What the street leaves behind, read as it is left (the next scene may start its own count).
+        int left = -1, opened = 0;
+        game.FrameEnded += () =>
+        {
+            if (game.Scene != SceneIndex.Village)
+                return;
+            left = game.GetInt(GameKeys.Partie);
+            opened = Plays(game, "sounds/panel_open");
+        };
         Assert.True(pilot.PlayUntilScene(next, 240f), Trail(pilot));
-        Assert.Equal(partieLeft, game.GetInt(GameKeys.Partie));
+        Assert.Equal(partieLeft, left);
         // Each place is read once: no conversation is opened twice.
-        Assert.Equal(conversations, Plays(game, "sounds/panel_open"));
+        Assert.Equal(conversations, opened);
         // Every picture, sound and animated part the visit uses is there: nothing was worth a warning.
         Assert.DoesNotContain(game.LogLines, l => !l.StartsWith("[info]", StringComparison.Ordinal));
     }
