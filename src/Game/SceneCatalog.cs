@@ -18,6 +18,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
+using TomAndLea.Game.Scenes.Town.Cinema;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
@@ -59,6 +60,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.City] = new CityBuilder(),
         [SceneIndex.ArtGallery] = new GalleryBuilder(),
+        [SceneIndex.Cinema] = new CinemaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };
 

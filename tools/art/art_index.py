@@ -172,6 +172,11 @@ PIVOTS = {
     "town/ride_sky_night": BOTTOM_LEFT,
     "town/ride_street_day": BOTTOM_LEFT,
     "town/ride_street_night": BOTTOM_LEFT,
+    # The cinema: the hall and its overlays from the corner; the seated people on their seats; the arm at the shoulder.
+    **{f"town/cinema_{name}": BOTTOM_LEFT for name in ("hall", "front_row", "dark", "screen_light", "beam")},
+    **{f"town/cinema_{name}": SEATED for name in ("tom", "lea", "lea_eyes_happy", "spectator_left", "spectator_right", "tom_face_talk",
+                                                  "tom_face_watch", "tom_face_aside", "tom_face_amazed", "tom_face_startled")},
+    "town/cinema_tom_arm": (0.5, 0.04),
     # The morning: the shots' pictures and the things lying in the bed are laid from their bottom left corner.
     **{f"morning/{name}": BOTTOM_LEFT for name in ("bedroom", "kitchen_1", "kitchen_2", "counter", "breakfast_table", "blue_wash",
                                                    "night_wash", "postman_shadow", "monsieur_asleep", "monsieur_sitting_up",

@@ -342,10 +342,11 @@ def portrait(kind, coat, hair, style, back=None, hat=None, smile=True, glasses=F
 def pictures():
     """Every town picture as (name, Doc)."""
     import town_car_art
+    import town_cinema_art
     import town_city_art
     import town_front_art
     import town_gallery_art
     out = []
-    for module in (town_front_art, town_car_art, town_city_art, town_gallery_art):
+    for module in (town_front_art, town_car_art, town_city_art, town_gallery_art, town_cinema_art):
         out += module.pictures()
     return out

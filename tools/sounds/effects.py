@@ -1004,6 +1004,42 @@ def add_lists(a, b):
     return out
 
 
+# --- the cinema -------------------------------------------------------------------------
+
+def grunt_monsieur(sr, rng):
+    """Monsieur startled in his seat: a short low 'hnf!' pushed out through the nose."""
+    return voice(sr, rng, 0.36, pitch=[(0, 132), (0.06, 140), (0.2, 110), (0.36, 92)],
+                 vowels=[(0.0, "uh"), (0.2, "m"), (0.36, "m")],
+                 amp=[(0, 0), (0.02, 1.0), (0.14, 0.8), (0.36, 0.0)],
+                 breath=[(0.0, 0.9), (0.04, 0.3), (0.1, 0.0)])
+
+
+def film_rumble(sr, rng):
+    """The film's big moment: a deep rumble with two thuds, felt through the seat."""
+    dur = 1.1
+    n = n_of(dur, sr)
+    body = lowpass1(lowpass1(noise(n, rng), 180.0, sr), 180.0, sr)
+    env = env_points([(0.0, 0.0), (0.05, 1.0), (0.5, 0.7), (dur, 0.0)], n, sr)
+    out = [b * e * 3.0 for b, e in zip(body, env)]
+    for at in (0.0, 0.32):
+        _put(out, _glide(sr, 70.0, 38.0, 0.4, tau=0.12, attack=0.004), sr, at, 0.8)
+    return fade(out, sr, 0.004, 0.05)
+
+
+def film_fanfare(sr, rng):
+    """The film's opening: a bright old-studio brass fanfare over a timpani roll, ending on a held chord."""
+    out = _len(sr, 3.4)
+    notes = [(0.0, 67, 0.22), (0.25, 67, 0.12), (0.4, 72, 0.5), (0.95, 71, 0.2), (1.2, 72, 0.2), (1.45, 76, 1.6)]
+    for at, m, length in notes:
+        _put(out, ins.brass(ins.midi_hz(m), length, sr, rng), sr, at, 0.5)
+    for m in (60, 64):
+        _put(out, ins.brass(ins.midi_hz(m), 1.6, sr, rng), sr, 1.45, 0.35)
+    for k in range(14):
+        _put(out, ins.kick(ins.midi_hz(40), 0.25, sr, rng), sr, 0.9 + k * 0.04, 0.12 + 0.02 * k)
+    _put(out, ins.kick(ins.midi_hz(40), 0.6, sr, rng), sr, 1.45, 0.6)
+    return fade(reverb(out, sr, wet=0.3, tail=0.3), sr, 0.005, 0.4)
+
+
 # name, description, render, loops, peak dBFS, RMS cap dBFS (None: peak only)
 EFFECTS = [
     ("ui_click", "Soft short click for buttons", ui_click, False, -3.0, None),
@@ -1082,6 +1118,9 @@ EFFECTS = [
     ("cup_lift", "Teacup lifted off its saucer", cup_lift, False, -3.0, None),
     ("cup_down", "Teacup set back on its saucer, two chinks", cup_down, False, -3.0, None),
     ("voice_postman", "A friendly man calling 'hel-lo!' through the door", voice_postman, False, -3.0, None),
+    ("grunt_monsieur", "Monsieur startled in his seat, a short low 'hnf!'", grunt_monsieur, False, -3.0, None),
+    ("film_rumble", "Deep rumble with two thuds, the film shaking the hall", film_rumble, False, -3.0, None),
+    ("film_fanfare", "An old film studio's brass fanfare over a timpani roll", film_fanfare, False, -3.0, None),
 ]
 
 # The forest journey's effects live in their own module.

@@ -265,6 +265,22 @@ def cinema():
     return s.render(room=0.7, damp=0.5)
 
 
+def film():
+    """What the couple watch: a sweeping old romance, flute over harp and strings."""
+    s = Song("music_film", bpm=80, beats=4, bars=8, shift=5, sr=SR)
+    s.chords("C | Am | F | G | C | Em | F G | C")
+    s.part("lead", "flute", 0.55, send=0.4)
+    s.part("harp", "harp", 0.6, send=0.35)
+    s.part("pad", "pad", 0.2, send=0.45)
+    s.part("cello", "cello", 0.3, send=0.3)
+    s.melody("lead", "G4:1 C5:1 E5:1.5 D5:.5 | C5:2 A4:2 | A4:1 C5:1 F5:1.5 E5:.5 | D5:3 r:1 | "
+                     "G4:1 C5:1 G5:1.5 F5:.5 | E5:2 B4:2 | A4:1 C5:1 D5:1 B4:1 | C5:3 r:1")
+    s.pattern("harp", [(0, "A0", 2, 0.9), (1, "A1", 2, 0.6), (2, "A2", 2, 0.65), (3, "A1", 2, 0.55)], lo=43)
+    s.hold("pad", 55, 71, overlap=0.6)
+    s.pattern("cello", [(0, "R", 1.9, 1.0), (2, "5", 1.9, 0.7)], lo=36)
+    return s.render(room=0.86)
+
+
 def party():
     s = Song("music_party", bpm=132, beats=4, bars=16, shift=2, sr=SR)
     s.chords("C | G | Am | F | C | G | F | G | Am | Em | F | C | Dm | G | C | G7")
@@ -357,6 +373,7 @@ MUSIC = [
     ("music_town", "Drive to town: bustling light swing in A flat, 138 bpm", town),
     ("music_gallery", "Art gallery: calm, airy celesta, harp and pad in D flat, 66 bpm", gallery),
     ("music_cinema", "Cinema: old-film ragtime piano in C, 168 bpm", cinema),
+    ("music_film", "The film on the screen: a sweeping old romance, flute, harp and strings in F, 80 bpm", film),
     ("music_party", "Garden party: festive accordion, claps and guitar in D, 132 bpm", party),
     ("music_ending", "Ending: slow, bittersweet piano and cello in E minor, 63 bpm", ending),
     ("music_cemetery", "Cemetery: quiet, hopeful guitar and flute waltz in B, 72 bpm", cemetery),

@@ -212,6 +212,8 @@ public static class Plans
     /// into the gallery; back from it, the toy shop, the woman and the cinema wall, which leads into the cinema.
     /// </summary>
     public static readonly ScenePlan City = new(SceneIndex.City) { Heading = 1, Player = CityNames.Tom };
+    /// <summary>The cinema: nothing to do but read each conversation as it comes up, until the film is over.</summary>
+    public static readonly ScenePlan Cinema = new(SceneIndex.Cinema);
 
     /// <summary>
     /// The gallery: each covered painting rubbed to and fro with the finger while it is in view, until its cover
@@ -247,6 +249,7 @@ public static class Plans
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
         [SceneIndex.ArtGallery] = ArtGallery,
+        [SceneIndex.Cinema] = Cinema,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

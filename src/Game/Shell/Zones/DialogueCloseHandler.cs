@@ -22,10 +22,13 @@ public abstract class DialogueCloseHandler : SceneScript
         var panel = PanelObject;
         if (panel is null)
             Log.Warn($"{GetType().Name} on '{SceneObject.Name}' has no panel to hide.");
-        else
+        else if (HidesPanelOnClose)
             panel.SetActive(false);
         OnPanelClosed();
     }
+
+    /// <summary>False where the scene's own rule decides whether a close hides the panel.</summary>
+    protected virtual bool HidesPanelOnClose => true;
 
     /// <summary>The scene's rule: move the counter, show the movement controls, and so on.</summary>
     protected abstract void OnPanelClosed();

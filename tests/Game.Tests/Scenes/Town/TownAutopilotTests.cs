@@ -38,14 +38,40 @@ public sealed class TownAutopilotTests
     }
 
     [Fact]
+    public void The_whole_town_outing_in_one_go_from_the_house_front_to_the_request_for_the_party()
+    {
+        using var game = Boot(SceneIndex.FrontOfHouse, 0);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Party, 600f), Trail(pilot));
+        Assert.Equal(new[]
+        {
+            SceneIndex.FrontOfHouse, SceneIndex.Car, SceneIndex.City, SceneIndex.ArtGallery, SceneIndex.City, SceneIndex.Cinema,
+            SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party,
+        }, pilot.Visits.Select(v => v.Scene));
+        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+    }
+
+    [Fact]
     public void Back_from_the_gallery_along_the_street_past_the_toys_and_the_woman_into_the_cinema()
     {
         using var game = Boot(SceneIndex.City, 2);
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
         Assert.True(pilot.PlayUntilScene(SceneIndex.Cinema, 120f), Trail(pilot));
         Assert.Equal(1, game.GetInt(GameKeys.ToysStepInt));
-        // The return, the toy shop once, the woman and the cinema wall.
-        Assert.Equal(4, Plays(game, "sounds/panel_open"));
+        // The return, the toy shop once, the woman and the cinema wall; then the cinema's first conversation, up as it opens.
+        Assert.Equal(5, Plays(game, "sounds/panel_open"));
+    }
+
+    [Fact]
+    public void From_the_street_through_the_cinema_and_home_by_night_to_the_party()
+    {
+        using var game = Boot(SceneIndex.City, 2);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Party, 240f), Trail(pilot));
+        Assert.Equal(new[] { SceneIndex.City, SceneIndex.Cinema, SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party },
+            pilot.Visits.Select(v => v.Scene));
+        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+        Assert.Equal(1, Plays(game, "music/music_film"));
     }
 
     [Fact]
