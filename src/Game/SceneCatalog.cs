@@ -11,6 +11,7 @@ using TomAndLea.Game.Scenes.Garden.GardenBeds;
 using TomAndLea.Game.Scenes.Garden.MemoryCards;
 using TomAndLea.Game.Scenes.Garden.Planting;
 using TomAndLea.Game.Scenes.Finale.Cemetery;
+using TomAndLea.Game.Scenes.Finale.Party;
 using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
@@ -53,6 +54,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.GardenMission1] = new MemoryCardsBuilder(),
         [SceneIndex.GardenMission2] = new PlantingBuilder(),
         [SceneIndex.Morning] = new MorningBuilder(),
+        [SceneIndex.Party] = new PartyBuilder(),
         [SceneIndex.AfterEnding] = new AfterEndingBuilder(),
         [SceneIndex.Village] = new VillageBuilder(),
         [SceneIndex.Cemetery] = new CemeteryBuilder(),

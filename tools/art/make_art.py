@@ -34,6 +34,7 @@ import home1_art  # noqa: E402
 import home_art  # noqa: E402
 import menu_art as menu  # noqa: E402
 import morning_art  # noqa: E402
+import party_art  # noqa: E402
 import pizza2_art  # noqa: E402
 import pizza_art  # noqa: E402
 import portraits_art  # noqa: E402
@@ -82,7 +83,8 @@ def pictures():
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
                    forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art,
-                   village_art, flowershop_flowers, flowershop_people, flowershop_shop):
+                   village_art, flowershop_flowers, flowershop_people, flowershop_shop,
+                   party_art):
         out += module.pictures()
     out += _opening()
     names = [n for n, _ in out]

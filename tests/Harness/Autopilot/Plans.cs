@@ -13,6 +13,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Finale.Party;
 using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Shell;
 
@@ -225,6 +226,12 @@ public static class Plans
         Scratch = new[] { GalleryNames.Cover1, GalleryNames.Cover2, GalleryNames.Cover3 },
     };
 
+    /// <summary>
+    /// The party: right through the garden, a glass at the juice stand, the singer and the wagon on the way, then the
+    /// table, where the rest reads itself.
+    /// </summary>
+    public static readonly ScenePlan Party = new(SceneIndex.Party) { Heading = 1, Player = PartyNames.Tom };
+
     private static readonly Dictionary<int, ScenePlan> s_plans = new()
     {
         [SceneIndex.MainMenu] = MainMenu,
@@ -250,6 +257,7 @@ public static class Plans
         [SceneIndex.City] = City,
         [SceneIndex.ArtGallery] = ArtGallery,
         [SceneIndex.Cinema] = Cinema,
+        [SceneIndex.Party] = Party,
     };
 
     /// <summary>The plan for <paramref name="scene"/>, or null when the autopilot cannot play it.</summary>

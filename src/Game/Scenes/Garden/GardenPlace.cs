@@ -105,9 +105,10 @@ public static class GardenPlace
     }
 
     /// <summary>A picture standing in the garden (furniture layer), tinted to its light.</summary>
-    public static SceneObject Thing(Stage stage, string name, string art, Vector2 at, Light light, int order = 0, bool shown = true)
+    public static SceneObject Thing(Stage stage, string name, string art, Vector2 at, Light light, int order = 0, bool shown = true,
+        SceneObject? parent = null)
     {
-        var thing = stage.Picture(name, art, at, Layers.Furniture, order: order, shown: shown);
+        var thing = stage.Picture(name, art, at, Layers.Furniture, parent, order, shown: shown);
         thing.GetComponent<SpriteView>()!.Color = Tint(light);
         return thing;
     }

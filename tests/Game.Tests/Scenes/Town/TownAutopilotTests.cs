@@ -48,7 +48,8 @@ public sealed class TownAutopilotTests
             SceneIndex.FrontOfHouse, SceneIndex.Car, SceneIndex.City, SceneIndex.ArtGallery, SceneIndex.City, SceneIndex.Cinema,
             SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party,
         }, pilot.Visits.Select(v => v.Scene));
-        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+        // The second house front is the party visit the cinema's ride home asks for.
+        Assert.Equal(2, pilot.Visits[7].Partie);
     }
 
     [Fact]
@@ -70,7 +71,9 @@ public sealed class TownAutopilotTests
         Assert.True(pilot.PlayUntilScene(SceneIndex.Party, 240f), Trail(pilot));
         Assert.Equal(new[] { SceneIndex.City, SceneIndex.Cinema, SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party },
             pilot.Visits.Select(v => v.Scene));
-        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+        // The cinema sends them home on the second visit of the house front; the party starts its own count.
+        Assert.Equal(2, pilot.Visits[3].Partie);
+        Assert.Equal(0, game.GetInt(GameKeys.Partie));
         Assert.Equal(1, Plays(game, "music/music_film"));
     }
 
@@ -81,6 +84,8 @@ public sealed class TownAutopilotTests
         var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
         Assert.True(pilot.PlayUntilScene(SceneIndex.Party, 60f), Trail(pilot));
         Assert.Equal(new[] { SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party }, pilot.Visits.Select(v => v.Scene));
-        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+        // The house front on its second visit, which walks them into the garden; the party starts its own count.
+        Assert.Equal(2, pilot.Visits[1].Partie);
+        Assert.Equal(new TomAndLea.Testing.Autopilot.SceneVisit(SceneIndex.Party, SceneIndex.Party, 0, 0), pilot.Visits[2]);
     }
 }
