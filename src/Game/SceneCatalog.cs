@@ -22,6 +22,7 @@ using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
 using TomAndLea.Game.Scenes.Town.Cinema;
 using TomAndLea.Game.Scenes.Town.City;
+using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Scenes.Town.FrontOfHouse;
 using TomAndLea.Game.Shell;
 
@@ -62,6 +63,7 @@ public sealed class SceneCatalog : ISceneCatalog
         [SceneIndex.FrontOfHouse] = new FrontOfHouseBuilder(),
         [SceneIndex.Car] = new CarBuilder(),
         [SceneIndex.City] = new CityBuilder(),
+        [SceneIndex.ArtGallery] = new GalleryBuilder(),
         [SceneIndex.Cinema] = new CinemaBuilder(),
         [SceneIndex.Credits] = new CreditsSceneBuilder(),
     };

@@ -46,11 +46,12 @@ public static class SceneContent
         return found;
     }
 
-    /// <summary>Build indices of every built scene and of one chapter card (the first scene not built yet).</summary>
+    /// <summary>Build indices of every built scene and of one chapter card (the first scene not built yet), if any is left.</summary>
     public static IEnumerable<int> BuiltScenesAndACard()
     {
         var catalog = new TomAndLea.Game.SceneCatalog();
-        return catalog.BuiltScenes.Append(Enumerable.Range(0, catalog.Count).First(i => !catalog.IsBuilt(i)));
+        var cards = Enumerable.Range(0, catalog.Count).Where(i => !catalog.IsBuilt(i)).Take(1);
+        return catalog.BuiltScenes.Concat(cards);
     }
 
     /// <summary>

@@ -345,7 +345,8 @@ def pictures():
     import town_cinema_art
     import town_city_art
     import town_front_art
+    import town_gallery_art
     out = []
-    for module in (town_front_art, town_car_art, town_city_art, town_cinema_art):
+    for module in (town_front_art, town_car_art, town_city_art, town_gallery_art, town_cinema_art):
         out += module.pictures()
     return out

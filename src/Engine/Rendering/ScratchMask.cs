@@ -45,6 +45,16 @@ public sealed class ScratchMask : Component
         Version++;
     }
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> holes in all, so that scratching up to that many never allocates while
+    /// a frame runs. A count below the holes already made changes nothing.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        if (count > _stamps.Capacity)
+            _stamps.Capacity = count;
+    }
+
     /// <summary>Removes every hole: the cover is whole again.</summary>
     public void ClearStamps()
     {
@@ -106,6 +116,15 @@ public sealed class ScratchMask : Component
             }
         }
         return cleared / (float)(n * n);
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDestroyed()
+    {
+        // A destroyed cover lets its holes go with it.
+        _stamps = new List<ScratchStamp>();
+        _cells = Array.Empty<bool>();
+        Version++;
     }
 
     /// <inheritdoc />

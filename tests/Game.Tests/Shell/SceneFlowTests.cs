@@ -96,9 +96,9 @@ public sealed class SceneFlowTests
     [Fact]
     public void Every_saved_key_reads_its_default_on_a_fresh_install()
     {
-        // A scene still shown as a card writes nothing, so what it reads is what a fresh install has.
-        var catalog = new SceneCatalog();
-        using var game = GameHarness.Boot(Enumerable.Range(1, catalog.Count - 1).First(i => !catalog.IsBuilt(i)));
+        // The opening writes nothing (no game is in progress until the home starts), so what it reads is what a
+        // fresh install has.
+        using var game = GameHarness.Boot(SceneIndex.Opening);
         foreach (var (key, value) in GameKeys.IntKeys)
         {
             if (key is not GameKeys.NumBtn and not GameKeys.MusicStop)

@@ -1,3 +1,4 @@
+using TomAndLea.Engine.Rendering;
 using System.Numerics;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Saves;
@@ -31,6 +32,9 @@ public sealed class Autopilot
     private const float StirRadius = 80f;
     private const float StirTurn = 0.5f;
 
+    // Frames of one stroke across a picture being scratched.
+    private const int RubStroke = 20;
+
     private readonly World _world;
     private readonly Action _frame;
     private readonly Func<int, ScenePlan?> _plans;
@@ -46,6 +50,8 @@ public sealed class Autopilot
     private float _jumpCooldown;
     private int _stumbled;
     private MemoryPlayer _memory = new();
+    private int _rubMove;
+    private string? _rubbing;
     private Vector2 _stirCentre;
     private float _stirAngle;
 
@@ -160,7 +166,7 @@ public sealed class Autopilot
                 }
             }
         }
-        if (!Stir(plan, view))
+        if (!Scratch(plan, view) && !Stir(plan, view))
             Walk(plan, view);
         Jump(plan, view);
         Frame();
@@ -187,6 +193,49 @@ public sealed class Autopilot
         _stirCentre = rect.Center;
         _stirAngle = 0f;
         return true;
+    }
+
+    // Rubs the first of the plan's pictures that is seen, in strokes as a hand does: down on it, across it one move a
+    // frame, up at the end of the stroke, down again a row lower; true while rubbing.
+    private bool Scratch(ScenePlan plan, ScreenView view)
+    {
+        foreach (var name in plan.Scratch)
+        {
+            if (_finger.Holding != name)
+                continue;
+            _rubMove++;
+            if (_rubMove % RubStroke == 0 || view.RectOf(name) is not { } held || RubPoint(held, _rubMove) is var next
+                && (view.CoverOf(name, next) is not null || !_finger.MoveTo(next)))
+            {
+                Release();
+                return false;
+            }
+            return true;
+        }
+        foreach (var name in plan.Scratch)
+        {
+            if (view.RectOf(name) is not { } rect || !ScreenView.OnScreen(rect.Min) || !ScreenView.OnScreen(rect.Max))
+                continue;
+            if (name != _rubbing)
+            {
+                _rubbing = name;
+                _rubMove = 0;
+            }
+            if (_finger.PressOn(name, RubPoint(rect, _rubMove)))
+                return true;
+        }
+        return false;
+    }
+
+    // A point of a to-and-fro rub over the rectangle's inner part: across in one stroke, a row lower each stroke.
+    private static Vector2 RubPoint(Rect rect, int move)
+    {
+        const int rows = 6;
+        int stroke = move / RubStroke % rows;
+        float t = move % RubStroke / (float)(RubStroke - 1);
+        if (stroke % 2 == 1)
+            t = 1f - t;
+        return rect.Min + rect.Size * new Vector2(0.1f + 0.8f * t, 0.15f + 0.7f * stroke / (rows - 1));
     }
 
     // The jump key, pressed for a few frames as the next hurdle comes near; a hurdle let through on purpose counts as

@@ -15,6 +15,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
 using TomAndLea.Game.Scenes.VillageAndGarden.Village;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Finale.Party;
+using TomAndLea.Game.Scenes.Town.Gallery;
 using TomAndLea.Game.Shell;
 
 namespace TomAndLea.Testing.Autopilot;
@@ -223,6 +224,16 @@ public static class Plans
     public static readonly ScenePlan Cinema = new(SceneIndex.Cinema);
 
     /// <summary>
+    /// The gallery: each covered painting rubbed to and fro with the finger while it is in view, until its cover
+    /// comes away; the camera's shutter when the viewfinder shows. The rest reads itself.
+    /// </summary>
+    public static readonly ScenePlan ArtGallery = new(SceneIndex.ArtGallery)
+    {
+        Taps = new PlanTap[] { GalleryNames.ShutterButton },
+        Scratch = new[] { GalleryNames.Cover1, GalleryNames.Cover2, GalleryNames.Cover3 },
+    };
+
+    /// <summary>
     /// The party: right through the garden, a glass at the juice stand, the singer and the wagon on the way, then the
     /// table, where the rest reads itself.
     /// </summary>
@@ -252,6 +263,7 @@ public static class Plans
         [SceneIndex.FrontOfHouse] = FrontOfHouse,
         [SceneIndex.Car] = Car,
         [SceneIndex.City] = City,
+        [SceneIndex.ArtGallery] = ArtGallery,
         [SceneIndex.Cinema] = Cinema,
         [SceneIndex.Party] = Party,
     };

@@ -53,6 +53,12 @@ public sealed record ScenePlan(int Scene)
     /// </summary>
     public string? Stir { get; init; }
 
+    /// <summary>
+    /// Pictures to scratch while they are seen and nothing covers them, first listed first: the finger goes down on
+    /// one and rubs to and fro across it, one move a frame, until it is gone.
+    /// </summary>
+    public IReadOnlyList<string> Scratch { get; init; } = Array.Empty<string>();
+
     /// <summary>Real seconds to wait between two taps of <see cref="Taps"/> (mini-games with a blocker).</summary>
     public float TapPause { get; init; } = 0.1f;
 }

@@ -84,6 +84,23 @@ public sealed class Finger
     }
 
     /// <summary>
+    /// Puts the finger down at <paramref name="at"/> on the picture named <paramref name="name"/> (a picture of the
+    /// world, not a button) and keeps it there. False, with the finger up, when the point is off the screen, nothing of
+    /// the picture is seen there, or something that takes taps covers it.
+    /// </summary>
+    public bool PressOn(string name, Vector2 at)
+    {
+        Lift();
+        var view = Look();
+        if (!ScreenView.OnScreen(at) || view.RectOf(name) is not { } rect || !rect.Contains(at) || view.CoverOf(name, at) is not null)
+            return false;
+        _input.PointerPosition = at;
+        _input.PointerDown = true;
+        Holding = name;
+        return true;
+    }
+
+    /// <summary>
     /// Presses <paramref name="from"/>, slides to <paramref name="to"/> over <paramref name="steps"/> frames and lifts there
     /// (a frame down, the slide, a frame up). Refused, doing nothing, when either end is off the screen or something is held.
     /// </summary>

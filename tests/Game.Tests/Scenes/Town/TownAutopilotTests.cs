@@ -22,6 +22,37 @@ public sealed class TownAutopilotTests
     }
 
     [Fact]
+    public void Through_the_gallery_scratching_each_painting_by_hand_and_back_into_the_city_past_it()
+    {
+        using var game = Boot(SceneIndex.City, 0);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        bool rubbedBefore = false;
+        game.FrameEnded += () => rubbedBefore |= game.Input.PointerDown && game.GetInt(GameKeys.Partie) is 2 or 4 or 6
+            && game.Scene == SceneIndex.ArtGallery;
+        Assert.True(pilot.PlayUntil(() => game.Scene == SceneIndex.City && pilot.Visits.Count > 2 && game.IsShown("DialoguePanel"), 300f),
+            Trail(pilot) + $" at Partie {game.GetInt(GameKeys.Partie)}");
+        Assert.Equal(new[] { SceneIndex.City, SceneIndex.ArtGallery, SceneIndex.City }, pilot.Visits.Select(v => v.Scene));
+        Assert.True(rubbedBefore, "the pilot never held a finger on a painting's step");
+        Assert.Equal(2, game.GetInt(GameKeys.Partie));
+        Assert.Equal(TownPlay.FirstLine("City", 4), ShownLine(game));
+    }
+
+    [Fact]
+    public void The_whole_town_outing_in_one_go_from_the_house_front_to_the_request_for_the_party()
+    {
+        using var game = Boot(SceneIndex.FrontOfHouse, 0);
+        var pilot = new TomAndLea.Testing.Autopilot.Autopilot(game);
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Party, 600f), Trail(pilot));
+        Assert.Equal(new[]
+        {
+            SceneIndex.FrontOfHouse, SceneIndex.Car, SceneIndex.City, SceneIndex.ArtGallery, SceneIndex.City, SceneIndex.Cinema,
+            SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party,
+        }, pilot.Visits.Select(v => v.Scene));
+        // The second house front is the party visit the cinema's ride home asks for.
+        Assert.Equal(2, pilot.Visits[7].Partie);
+    }
+
+    [Fact]
     public void Back_from_the_gallery_along_the_street_past_the_toys_and_the_woman_into_the_cinema()
     {
         using var game = Boot(SceneIndex.City, 2);
