@@ -1,0 +1,49 @@
+using TomAndLea.Game.Shell;
+using TomAndLea.Testing;
+using TomAndLea.Testing.Autopilot;
+
+namespace TomAndLea.Game.Tests.Story;
+
+/// <summary>The whole story, from the menu's new game to the credits and back to the menu, once for each ending.</summary>
+[Collection(GameCollection.Name)]
+public sealed class WholeStoryAutopilotTests
+{
+    // The scenes in the order a player meets them: the village three times, the garden between its errands,
+    // the city around the gallery, the house front on the way out and back.
+    private static readonly int[] s_road =
+    {
+        SceneIndex.MainMenu, SceneIndex.Opening, SceneIndex.HomeLivingRoom, SceneIndex.HomeKitchen, SceneIndex.Pizza,
+        SceneIndex.HomeKitchen, SceneIndex.HomeLivingRoom, SceneIndex.Morning, SceneIndex.Village, SceneIndex.GardenMonsieur,
+        SceneIndex.GardenMission1, SceneIndex.GardenMonsieur, SceneIndex.GardenMission2, SceneIndex.GardenMonsieur, SceneIndex.Village,
+        SceneIndex.FlowerShop, SceneIndex.Village, SceneIndex.Cave, SceneIndex.Forest, SceneIndex.GardenMadame, SceneIndex.AfterForest,
+        SceneIndex.FrontOfHouse, SceneIndex.Car, SceneIndex.City, SceneIndex.ArtGallery, SceneIndex.City, SceneIndex.Cinema,
+        SceneIndex.Car, SceneIndex.FrontOfHouse, SceneIndex.Party, SceneIndex.Ending, SceneIndex.AfterEnding, SceneIndex.Cemetery,
+        SceneIndex.Credits, SceneIndex.MainMenu,
+    };
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void From_a_new_game_to_the_credits_and_back_to_the_menu(bool tapInTime, int partieAtTheEnd)
+    {
+        using var game = GameHarness.Boot();
+        var pilot = new Autopilot(game.World, game.Input, game.Frame,
+            scene => scene == SceneIndex.Ending && !tapInTime ? Plans.EndingTooLate : Plans.For(scene));
+
+        Assert.True(pilot.PlayUntilScene(SceneIndex.Credits, 3600f), string.Join(" → ", pilot.Visits));
+        Assert.True(pilot.PlayUntilScene(SceneIndex.MainMenu, 300f), string.Join(" → ", pilot.Visits));
+
+        Assert.Equal(s_road, pilot.Visits.Select(v => v.Scene));
+        // Every story scene saves itself as the place to continue from on its first frame.
+        foreach (var visit in pilot.Visits.Where(v => v.Scene >= SceneIndex.FirstStory + 1 && v.Scene <= SceneIndex.LastStory))
+            Assert.True(visit.SceneNumber == visit.Scene, $"scene {visit.Scene} started with SceneNumber {visit.SceneNumber}");
+        // The speed game's outcome reaches the epilogue and the cemetery.
+        var epilogue = pilot.Visits.Single(v => v.Scene == SceneIndex.AfterEnding);
+        Assert.Equal(partieAtTheEnd, epilogue.Partie);
+        Assert.Equal(partieAtTheEnd, pilot.Visits.Single(v => v.Scene == SceneIndex.Cemetery).Partie);
+        // The credits leave no game in progress: the menu offers a new game.
+        Assert.Equal(SceneIndex.MainMenu, game.GetInt(GameKeys.SceneNumber));
+        Assert.Equal(0, game.GetInt(GameKeys.Partie));
+        Assert.Equal(0, game.GetInt(GameKeys.IndexD));
+    }
+}
