@@ -74,7 +74,7 @@ PIVOTS = {
     "forest/stump_low": (0.5, 0.047),
     "forest/stump_tall": (0.5, 0.028),
     "forest/thorns": (0.5, 0.047),
-    **{f"ending/part{k}": BOTTOM_LEFT for k in range(1, 7)},
+    **{f"ending/tableau_{k}": BOTTOM_LEFT for k in range(1, 7)},
     "epilogue/bedroom": BOTTOM_LEFT,
     "epilogue/tom_asleep": (0.5, 0.01),
     "epilogue/tom_gone": (0.5, 0.01),
@@ -182,7 +182,7 @@ PIVOTS = {
     "town/ride_street_night": BOTTOM_LEFT,
     # The cinema: the hall and its overlays from the corner; the seated people on their seats; the arm at the shoulder.
     **{f"town/cinema_{name}": BOTTOM_LEFT for name in ("hall", "front_row", "dark", "screen_light", "beam")},
-    **{f"town/cinema_{name}": SEATED for name in ("tom", "lea", "lea_eyes_happy", "spectator_left", "spectator_right", "tom_face_talk",
+    **{f"town/cinema_{name}": SEATED for name in ("tom", "lea", "lea_eyes_happy", "filmgoer_left", "filmgoer_right", "tom_face_talk",
                                                   "tom_face_watch", "tom_face_aside", "tom_face_amazed", "tom_face_startled")},
     "town/cinema_tom_arm": (0.5, 0.04),
     # The morning: the shots' pictures and the things lying in the bed are laid from their bottom left corner.

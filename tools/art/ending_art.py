@@ -149,7 +149,7 @@ def _trees(o, xs, base, col='#7FAF7F', dark='#6A9E6E'):
         o.append(C(x - r * 0.45, base - 90, r * 0.7, dark))
 
 
-def part1():
+def tableau_1():
     """The sandbox in the village square's little park, a bright summer afternoon."""
     d = [_sky('s1', '#A9D3E3', '#FBEBCB'), lin('g1', [(0, '#A6C79A'), (1, '#8DB38B')]), lin('sand', [(0, '#F3DDA8'), (1, '#E3C385')])]
     o = [R(0, 0, W, H, 'url(#s1)'), C(1640, 170, 70, '#FFF0B8', '#F8DC9E', 4)]
@@ -173,7 +173,7 @@ def part1():
     return _scenery(d, o)
 
 
-def part2():
+def tableau_2():
     """A summer evening at the lake: lanterns on a string, the first stars, the jetty."""
     d = [_sky('s2', '#2E3A5E', '#C98A78'), lin('lake', [(0, '#52688E'), (1, '#2E3A5E')])]
     o = [R(0, 0, W, H, 'url(#s2)')]
@@ -202,7 +202,7 @@ def part2():
     return _scenery(d, o)
 
 
-def part3():
+def tableau_3():
     """The school yard on the last day of school: the red-brick school, the bell, the chestnut tree."""
     d = [_sky('s3', '#B7DBEA', '#F4EBD9'), lin('brick', [(0, '#C98A6E'), (1, '#B0705A')]), lin('yard', [(0, '#D9CBB0'), (1, '#C7B595')])]
     o = [R(0, 0, W, H, 'url(#s3)')]
@@ -225,7 +225,7 @@ def part3():
     return _scenery(d, o)
 
 
-def part4():
+def tableau_4():
     """The wedding at the village church: the door under garlands, petals in the air."""
     d = [_sky('s4', '#CFE5EE', '#FBF0DC'), lin('stone', [(0, '#EFE6D6'), (1, '#D9CDB8')])]
     o = [R(0, 0, W, H, 'url(#s4)')]
@@ -252,7 +252,7 @@ def part4():
     return _scenery(d, o)
 
 
-def part5():
+def tableau_5():
     """Years on, their living room by the window: the garden beyond, the telephone on its little table."""
     d = [lin('wall5', [(0, '#F4E3C9'), (1, '#EBD3B0')]), _sky('view5', '#BFE0EC', '#DCEBDD'), lin('floor5', [(0, '#C99A62'), (1, '#A8734F')])]
     o = [R(0, 0, W, H, 'url(#wall5)')]
@@ -279,7 +279,7 @@ def part5():
     return _scenery(d, o)
 
 
-def part6():
+def tableau_6():
     """Old age: the street outside their garden at dusk, the kerb, the crossing, the lamps coming on."""
     d = [_sky('s6', '#6E7FA8', '#F2B48A'), lin('road', [(0, '#6B6E7A'), (1, '#4E505C')])]
     o = [R(0, 0, W, H, 'url(#s6)')]
@@ -479,8 +479,8 @@ def tap_button():
 
 
 def pictures():
-    out = [("ending/part1", part1()), ("ending/part2", part2()), ("ending/part3", part3()), ("ending/part4", part4()),
-           ("ending/part5", part5()), ("ending/part6", part6())]
+    out = [("ending/tableau_1", tableau_1()), ("ending/tableau_2", tableau_2()), ("ending/tableau_3", tableau_3()), ("ending/tableau_4", tableau_4()),
+           ("ending/tableau_5", tableau_5()), ("ending/tableau_6", tableau_6())]
     out += figures()
     out += [("ending/motes", motes()), ("ending/dream_clouds", dream_clouds()), ("ending/dream_vignette", dream_vignette()),
             ("ending/veil", veil()),

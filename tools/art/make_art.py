@@ -9,8 +9,8 @@ The output depends on nothing but this code: every random choice has a fixed see
 the same bytes and a clean checkout stays clean. Check the result with check_svg.py, look at it with preview.py.
 """
 
-import importlib.util
 import os
+import runpy
 import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
@@ -70,10 +70,9 @@ def _opening():
     try:
         out = []
         for k in range(1, 7):
-            spec = importlib.util.spec_from_file_location(f"opening_p{k}", os.path.join(OPENING, f"p{k}.py"))
-            module = importlib.util.module_from_spec(spec)
-            spec.loader.exec_module(module)
-            out.append((f"opening/picture_{k}", module.scene()))
+            # Each picture's file runs on its own, so the six drawings never share a module's state.
+            drawing = runpy.run_path(os.path.join(OPENING, f"p{k}.py"), run_name=f"opening_p{k}")
+            out.append((f"opening/picture_{k}", drawing["scene"]()))
         return out
     finally:
         sys.path.remove(OPENING)

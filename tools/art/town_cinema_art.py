@@ -1,6 +1,6 @@
 """The cinema (scene 19), seen from the screen: the hall with its red rows climbing to the projection booth, the
 couple's row (seat cushions at y 830) and the row in front that hides their knees; the couple seated facing us,
-Tom's five faces and his waving arm, Lea's happy eyes, the two spectators who come in; the hall darkened, the
+Tom's five faces and his waving arm, Lea's happy eyes, the two filmgoers who come in; the hall darkened, the
 hall lit by the screen's glow, and the projector's beam.
 
 Seated figures share one frame per person, pivoted at the middle of the seat (bottom edge), so a face or an
@@ -291,7 +291,7 @@ def lea_eyes_happy():
     return d
 
 
-def spectator(side):
+def filmgoer(side):
     """The two who come in: on the right a gentleman in a bowler hat, on the left a lady in a beret."""
     d = Doc(GUEST_W, GUEST_H)
     cx, cy, s = GUEST_W / 2, 188, 1.05
@@ -343,7 +343,7 @@ def beam():
 def pictures():
     out = [("town/cinema_hall", hall()), ("town/cinema_front_row", front_row()), ("town/cinema_tom", tom()),
            ("town/cinema_tom_arm", tom_arm()), ("town/cinema_lea", lea()), ("town/cinema_lea_eyes_happy", lea_eyes_happy()),
-           ("town/cinema_spectator_left", spectator("left")), ("town/cinema_spectator_right", spectator("right")),
+           ("town/cinema_filmgoer_left", filmgoer("left")), ("town/cinema_filmgoer_right", filmgoer("right")),
            ("town/cinema_dark", dark()), ("town/cinema_screen_light", screen_light()), ("town/cinema_beam", beam())]
     out += [(f"town/cinema_tom_face_{e}", tom_face(e)) for e in ("talk", "watch", "aside", "amazed", "startled")]
     return out

@@ -52,7 +52,7 @@ public sealed class EndingBuilder : ISceneBuilder
         var parts = new SceneObject[6];
         for (int i = 0; i < parts.Length; i++)
         {
-            parts[i] = stage.Picture(Parts[i], $"ending/part{i + 1}", Centres[i] - Units.AtScreen(960f, 540f), Layers.Room, shown: false);
+            parts[i] = stage.Picture(Parts[i], $"ending/tableau_{i + 1}", Centres[i] - Units.AtScreen(960f, 540f), Layers.Room, shown: false);
             // Tableaux 1, 2, 3 and 5 bring their first conversation themselves; the others wait for a figure.
             bool asks = i is 0 or 1 or 2 or 4;
             parts[i].AddComponent(new AnimController { Graph = EndingGraphs.Arrive(Vector3.Zero, asks ? ask : null) });

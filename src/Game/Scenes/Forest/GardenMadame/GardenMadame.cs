@@ -45,7 +45,7 @@ public sealed class GardenMadame : SceneScript
         SoundStopManager.MusicVoid(Refs.Music);
         PrefStore.SetInt(GameKeys.Partie, 0);
         PrefStore.SetInt(GameKeys.IndexD, 0);
-        CloseDialoguePanelGardenPart2.ClosePanelInt = 0;
+        CloseDialoguePanelGardenMadame.ClosePanelInt = 0;
         _steps = new CounterSteps().On(1, () =>
         {
             Refs.Arrows.SetActive(false);
@@ -55,7 +55,7 @@ public sealed class GardenMadame : SceneScript
     }
 
     /// <inheritdoc />
-    protected override void OnFrame() => _steps?.Run(ref CloseDialoguePanelGardenPart2.ClosePanelInt);
+    protected override void OnFrame() => _steps?.Run(ref CloseDialoguePanelGardenMadame.ClosePanelInt);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider2D other)

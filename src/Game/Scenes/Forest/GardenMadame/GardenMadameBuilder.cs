@@ -54,7 +54,7 @@ public sealed class GardenMadameBuilder : ISceneBuilder
         var arrows = stage.Arrows(player.Movement);
         GardenMadame? manager = null;
         var action = stage.ActionButton(() => manager?.ActionClick());
-        var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelGardenPart2 { DialogueBox1 = p, Arrows = arrows }));
+        var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelGardenMadame { DialogueBox1 = p, Arrows = arrows }));
         var soundFades = new[] { music.Fade };
         manager = player.Root.AddComponent(new GardenMadame
         {

@@ -78,7 +78,7 @@ public sealed class GardenBedsBuilder : ISceneBuilder
         var arrows = stage.Arrows(player.Movement);
         GardenBedsDirector? director = null;
         var action = stage.ActionButton(() => director?.ActionClick());
-        var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelGardenPart1 { DialogueBox1 = p, Arrows = arrows }));
+        var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelGardenBeds { DialogueBox1 = p, Arrows = arrows }));
         var soundFades = new[] { birdsFade };
         director = player.Root.AddComponent(new GardenBedsDirector
         {

@@ -85,7 +85,7 @@ public sealed class GardenBedsDirector : SceneScript
         PrefStore.SetInt(GameKeys.SceneNumber, SceneIndex.GardenMonsieur);
         PrefStore.SetInt(GameKeys.IndexD, 0);
         partie = VisitOf(PrefStore.GetInt(GameKeys.Partie));
-        CloseDialoguePanelGardenPart1.ClosePanelInt = 0;
+        CloseDialoguePanelGardenBeds.ClosePanelInt = 0;
         _steps = new CounterSteps()
             .On(1, () => Leave(SceneIndex.GardenMission1), then: 0)
             .On(2, () => Leave(SceneIndex.GardenMission2), then: 0);
@@ -115,7 +115,7 @@ public sealed class GardenBedsDirector : SceneScript
     /// <inheritdoc />
     protected override void OnFrame()
     {
-        _steps.Run(ref CloseDialoguePanelGardenPart1.ClosePanelInt);
+        _steps.Run(ref CloseDialoguePanelGardenBeds.ClosePanelInt);
         if (!IsEnd && !Refs.FlowersCollider.ActiveSelf && !Refs.VegCollider.ActiveSelf)
         {
             Refs.Transporter.SetActive(true);

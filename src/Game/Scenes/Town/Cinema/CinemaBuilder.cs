@@ -31,8 +31,8 @@ public sealed class CinemaBuilder : ISceneBuilder
         var cameraAnim = camera.AddComponent(new AnimController { Graph = CinemaGraphs.Shake(Units.ScreenCamera) });
         stage.Picture(Hall, "town/cinema_hall", Vector2.Zero, Layers.Room);
 
-        var left = Spectator(stage, LeftManParent, "town/cinema_spectator_left", LeftSeatX, -260f);
-        var right = Spectator(stage, RightManParent, "town/cinema_spectator_right", RightSeatX, 2180f);
+        var left = Filmgoer(stage, LeftManParent, "town/cinema_filmgoer_left", LeftSeatX, -260f);
+        var right = Filmgoer(stage, RightManParent, "town/cinema_filmgoer_right", RightSeatX, 2180f);
         var lea = stage.Picture(Madame, "town/cinema_lea", Seat(LeaX), Layers.Characters);
         var happyEyes = stage.Part(HappyEyesMadame, "town/cinema_lea_eyes_happy", lea, Layers.Characters, order: 1, shown: false);
 
@@ -96,7 +96,7 @@ public sealed class CinemaBuilder : ISceneBuilder
     private static Vector2 Seat(float screenX) => Units.AtScreen(screenX, SeatY);
 
     // A spectator who is not there yet: shown later, they come along the row from the aisle and sit down.
-    private static SceneObject Spectator(Stage stage, string name, string art, float seatX, float aisleX)
+    private static SceneObject Filmgoer(Stage stage, string name, string art, float seatX, float aisleX)
     {
         var person = stage.Picture(name, art, Seat(seatX), Layers.Characters, order: -5, shown: false);
         var seat = new Vector3(Seat(seatX), 0f);

@@ -9,7 +9,7 @@ namespace TomAndLea.Game.Scenes.Forest.GardenMadame;
 /// The garden's close handler: the wagon's conversation (saved "indexD" advanced to 3) ends the scene, any other
 /// gives Madame her arrows back.
 /// </summary>
-public sealed class CloseDialoguePanelGardenPart2 : DialogueCloseHandler
+public sealed class CloseDialoguePanelGardenMadame : DialogueCloseHandler
 {
     /// <summary>The garden's step counter, watched by <see cref="GardenMadame"/>.</summary>
     public static int ClosePanelInt;

@@ -7,7 +7,7 @@ namespace TomAndLea.Game.Scenes.Garden.GardenBeds;
 /// The garden's close handler, by finished conversation: after a bed's conversation the scene moves on to that
 /// bed's errand with the arrows kept away; after any other the arrows come back.
 /// </summary>
-public sealed class CloseDialoguePanelGardenPart1 : DialogueCloseHandler
+public sealed class CloseDialoguePanelGardenBeds : DialogueCloseHandler
 {
     // "indexD" after the close: 2 once the vegetable bed's conversation (1) is read, 3 after the flower bed's (2).
     private static readonly IReadOnlyDictionary<int, ConversationStep> s_table = new Dictionary<int, ConversationStep>
