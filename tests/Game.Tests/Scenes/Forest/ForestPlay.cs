@@ -68,19 +68,7 @@ internal static class ForestPlay
     }
 
     /// <summary>Waits for a conversation, reads it to its end with the next button and waits for the panel to go.</summary>
-    public static void ReadToEnd(GameHarness game, float waitForPanel = 8f)
-    {
-        Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), waitForPanel), "no conversation opened");
-        for (int i = 0; i < 20 && game.IsShown("DialoguePanel"); i++)
-        {
-            if (!game.RunUntil(() => game.IsShown("DialogueNextBtn") || !game.IsShown("DialoguePanel"), 3f))
-                break;
-            if (game.IsShown("DialogueNextBtn"))
-                game.Tap("DialogueNextBtn");
-            game.Frames(2);
-        }
-        Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 3f), "the panel never closed");
-    }
+    public static void ReadToEnd(GameHarness game, float waitForPanel = 8f) => PanelPlay.ReadToEnd(game, waitForPanel);
 
     /// <summary>The line the open panel shows.</summary>
     public static string Line(GameHarness game) => game.Get<Engine.UI.TextLabel>("DialogueText").Text;

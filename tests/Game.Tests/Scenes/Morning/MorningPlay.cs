@@ -62,17 +62,7 @@ internal static class MorningPlay
     /// Waits for the panel, reads it to its end by tapping next, and returns right after the frame in which it
     /// closed (its close handler has just run).
     /// </summary>
-    public static void ReadConversation(GameHarness game, float maxWait = 15f)
-    {
-        Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), maxWait), "no conversation came");
-        int index = game.GetInt(GameKeys.IndexD);
-        while (game.GetInt(GameKeys.IndexD) == index)
-        {
-            Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), 3f), "the panel's next button never came back");
-            game.Tap(DialoguePanel.NextButtonName);
-        }
-        Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 2f), "the panel never closed");
-    }
+    public static void ReadConversation(GameHarness game, float maxWait = 15f) => PanelPlay.ReadConversation(game, maxWait);
 
     /// <summary>
     /// Presses the knob and stirs round it, one drag event a frame for <paramref name="events"/> frames, then lets go

@@ -67,19 +67,7 @@ internal static class HomeKitchenPlay
     }
 
     /// <summary>Reads the open conversation to its end and waits for the panel to go.</summary>
-    public static void ReadToEnd(GameHarness game)
-    {
-        Assert.True(game.RunUntil(() => game.IsShown("DialoguePanel"), 5f), "no conversation opened");
-        for (int i = 0; i < 20 && game.IsShown("DialoguePanel"); i++)
-        {
-            if (!game.RunUntil(() => game.IsShown("DialogueNextBtn") || !game.IsShown("DialoguePanel"), 3f))
-                break;
-            if (game.IsShown("DialogueNextBtn"))
-                game.Tap("DialogueNextBtn");
-            game.Frames(2);
-        }
-        Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 3f), "the panel never closed");
-    }
+    public static void ReadToEnd(GameHarness game) => PanelPlay.ReadToEnd(game, waitForPanel: 5f);
 
     /// <summary>The English lines of conversation <paramref name="n"/> of the kitchen.</summary>
     public static string[] EnglishLines(int n)

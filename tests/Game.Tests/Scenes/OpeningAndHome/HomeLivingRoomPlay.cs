@@ -39,7 +39,7 @@ internal static class HomeLivingRoomPlay
     }
 
     /// <summary>The line the panel shows.</summary>
-    public static string Line(GameHarness game) => game.Get<TextLabel>(DialoguePanel.TextName).Text;
+    public static string Line(GameHarness game) => PanelPlay.Line(game);
 
     /// <summary>Monsieur's feet along the room.</summary>
     public static float MonsieurX(GameHarness game) => game.Find("Monsieur").Transform.Position.X;
@@ -64,21 +64,8 @@ internal static class HomeLivingRoomPlay
     /// Waits for the panel to open, then reads it to its end by tapping next; returns the lines read. It returns as the
     /// last line is passed ("indexD" moves on) unless <paramref name="untilClosed"/>, when it also waits for the panel to go.
     /// </summary>
-    public static List<string> ReadConversation(GameHarness game, float maxWait = 15f, bool untilClosed = true)
-    {
-        Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), maxWait), "no conversation came");
-        int index = game.GetInt(GameKeys.IndexD);
-        var lines = new List<string>();
-        while (game.GetInt(GameKeys.IndexD) == index)
-        {
-            Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), 3f), "the panel's next button never came back");
-            lines.Add(Line(game));
-            game.Tap(DialoguePanel.NextButtonName);
-        }
-        if (untilClosed)
-            Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 2f), "the panel never closed");
-        return lines;
-    }
+    public static List<string> ReadConversation(GameHarness game, float maxWait = 15f, bool untilClosed = true) =>
+        PanelPlay.ReadConversation(game, maxWait, untilClosed);
 
     /// <summary>Holds an on-screen arrow down until <paramref name="until"/> holds, then lets go.</summary>
     public static bool Hold(GameHarness game, string arrow, Func<bool> until, float maxSeconds = 30f)
