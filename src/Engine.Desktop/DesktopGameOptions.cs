@@ -48,14 +48,20 @@ public sealed class DesktopGameOptions
     /// <summary>The frame the screenshot is taken after (the game then quits).</summary>
     public int ScreenshotFrame { get; init; } = 150;
 
+    /// <summary>
+    /// The prefs being read on a worker while the window opens, or null when they are in place already: the first
+    /// scene is built once they are, so it starts with the player's settings.
+    /// </summary>
+    public Task? PrefsReady { get; init; }
+
     /// <summary>How pictures are prepared (the game's defaults unless a tool says otherwise).</summary>
     public ArtOptions Art { get; init; } = new();
 
     /// <summary>
     /// Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>), the window
-    /// remembered in <paramref name="windowSettingsFolder"/>.
+    /// remembered in <paramref name="windowSettingsFolder"/>, the first scene waiting for <paramref name="prefsReady"/>.
     /// </summary>
-    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null)
+    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null, Task? prefsReady = null)
     {
         var shot = Environment.GetEnvironmentVariable(ScreenshotVariable);
         int frame = int.TryParse(Environment.GetEnvironmentVariable(ScreenshotFrameVariable), out var f) && f > 0 ? f : 150;
@@ -65,6 +71,7 @@ public sealed class DesktopGameOptions
             ScreenshotFrame = frame,
             Art = ArtOptions.FromEnvironment(),
             WindowSettingsFolder = windowSettingsFolder,
+            PrefsReady = prefsReady,
         };
     }
 }
