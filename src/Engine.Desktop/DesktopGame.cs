@@ -105,7 +105,7 @@ public class DesktopGame : Game
         // last start's first texts are drawn again, the first scene's pictures are read from the picture cache, the
         // sound device is probed and, once the prefs are read, the first scene is built (no script runs until the
         // first frame).
-        _headStart = RendererHeadStart.Begin(_options.Art);
+        _headStart = _options.HeadStart ?? RendererHeadStart.Begin(_options.Art);
         _probe = EngineServices.Audio is DesktopAudioDevice device ? Task.Run(device.Probe) : null;
         _firstScene = Task.Run(BuildFirstScene);
     }

@@ -1,4 +1,5 @@
 using TomAndLea.Engine.Desktop.Art;
+using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Input;
 
 namespace TomAndLea.Engine.Desktop;
@@ -54,14 +55,18 @@ public sealed class DesktopGameOptions
     /// </summary>
     public Task? PrefsReady { get; init; }
 
+    /// <summary>The renderer's head start, begun before the game was made, or null for the game to begin it.</summary>
+    public RendererHeadStart? HeadStart { get; init; }
+
     /// <summary>How pictures are prepared (the game's defaults unless a tool says otherwise).</summary>
     public ArtOptions Art { get; init; } = new();
 
     /// <summary>
     /// Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>), the window
-    /// remembered in <paramref name="windowSettingsFolder"/>, the first scene waiting for <paramref name="prefsReady"/>.
+    /// remembered in <paramref name="windowSettingsFolder"/>, the first scene waiting for <paramref name="prefsReady"/>,
+    /// pictures prepared as <paramref name="headStart"/> was begun (from the environment without one).
     /// </summary>
-    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null, Task? prefsReady = null)
+    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null, Task? prefsReady = null, RendererHeadStart? headStart = null)
     {
         var shot = Environment.GetEnvironmentVariable(ScreenshotVariable);
         int frame = int.TryParse(Environment.GetEnvironmentVariable(ScreenshotFrameVariable), out var f) && f > 0 ? f : 150;
@@ -69,7 +74,8 @@ public sealed class DesktopGameOptions
         {
             ScreenshotPath = string.IsNullOrWhiteSpace(shot) ? null : shot,
             ScreenshotFrame = frame,
-            Art = ArtOptions.FromEnvironment(),
+            Art = headStart?.Options ?? ArtOptions.FromEnvironment(),
+            HeadStart = headStart,
             WindowSettingsFolder = windowSettingsFolder,
             PrefsReady = prefsReady,
         };

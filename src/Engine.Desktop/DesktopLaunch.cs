@@ -1,5 +1,7 @@
+using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Audio;
 using TomAndLea.Engine.Desktop.Platform;
+using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Diagnostics;
 using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Saves;
@@ -20,7 +22,10 @@ public static class DesktopLaunch
     /// <summary>Runs the game <paramref name="create"/> makes; the process's exit code.</summary>
     public static int Run(Func<DesktopGameOptions, DesktopGame> create, Action<string>? milestone = null)
     {
-        if (!DisplayProbe.HasDisplay(DisplayProbe.VideoDriver()))
+        // The renderer's head start (fonts, the first texts and pictures; it touches no saves, and the picture cache
+        // is safe to share with a second copy) begins first: looking for the display and making the game take a while.
+        var headStart = RendererHeadStart.Begin(ArtOptions.FromEnvironment());
+        if (!DisplayProbe.HasDisplay(DisplayProbe.VideoDriver(keepOpen: true)))
         {
             Log.Error(DisplayProbe.NoDisplayMessage);
             return NoDisplayExitCode;
@@ -38,7 +43,7 @@ public static class DesktopLaunch
         Services.Audio = audio;
         Services.Browser = new SystemBrowserOpener();
         // The window's size, position and fullscreen are kept beside the saves, in a file of their own.
-        var options = DesktopGameOptions.FromEnvironment(folder, prefs);
+        var options = DesktopGameOptions.FromEnvironment(folder, prefs, headStart);
         milestone?.Invoke("saves locked, prefs opening, sound device made");
         try
         {

@@ -27,8 +27,10 @@ public static class DisplayProbe
     /// <summary>
     /// The video driver SDL picks here ("x11", "wayland", "windows", "cocoa"; "offscreen" or "dummy" when there
     /// is no display), or null when SDL cannot be asked. The libraries' own messages while it looks are not shown.
+    /// With <paramref name="keepOpen"/>, a display found is left open for the window that follows (SDL counts its
+    /// users, so the window's own start finds it open instead of connecting again).
     /// </summary>
-    public static string? VideoDriver()
+    public static string? VideoDriver(bool keepOpen = false)
     {
         if (!SdlLibrary.TryGetExport("SDL_InitSubSystem", out var init)
             || !SdlLibrary.TryGetExport("SDL_QuitSubSystem", out var quit)
@@ -38,13 +40,16 @@ public static class DisplayProbe
         {
             if (Marshal.GetDelegateForFunctionPointer<InitSubSystem>(init)(SdlInitVideo) != 0)
                 return "none";
+            string? driver = null;
             try
             {
-                return Marshal.PtrToStringUTF8(Marshal.GetDelegateForFunctionPointer<CurrentVideoDriver>(current)());
+                driver = Marshal.PtrToStringUTF8(Marshal.GetDelegateForFunctionPointer<CurrentVideoDriver>(current)());
+                return driver;
             }
             finally
             {
-                Marshal.GetDelegateForFunctionPointer<QuitSubSystem>(quit)(SdlInitVideo);
+                if (!keepOpen || !HasDisplay(driver))
+                    Marshal.GetDelegateForFunctionPointer<QuitSubSystem>(quit)(SdlInitVideo);
             }
         }
     }
