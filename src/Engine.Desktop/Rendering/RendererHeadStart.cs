@@ -13,6 +13,9 @@ namespace TomAndLea.Engine.Desktop.Rendering;
 /// </summary>
 public sealed class RendererHeadStart
 {
+    /// <summary>Most bytes of text pixels drawn ahead: a menu's first frame needs well under a megabyte.</summary>
+    public const long AheadBytes = 16L * 1024 * 1024;
+
     private readonly Task<(FontSet Fonts, TextAhead Texts)> _fonts;
     private readonly Task<(SvgRasterizer Svg, ArtPreparer Preparer)> _art;
     private readonly TextStartList? _textList;
@@ -102,7 +105,7 @@ public sealed class RendererHeadStart
         {
             using var text = new TextRasterizer(fonts);
             if (list is not null)
-                ahead = TextAhead.Draw(list.Read(), r => text.Rasterize(r));
+                ahead = TextAhead.Draw(list.Read(), r => text.Rasterize(r), AheadBytes);
             foreach (var (sample, language) in s_samples)
             {
                 text.Rasterize(new TextRequest(sample, 24f, 0, 0, Language: language));

@@ -27,19 +27,25 @@ public sealed class TextAhead
     }
 
     /// <summary>
-    /// Draws every request with <paramref name="rasterize"/>; one that fails is left out (and said in the log),
-    /// so the cache draws it again when the frame needs it and reports its own error then.
+    /// Draws the requests in turn with <paramref name="rasterize"/> until their pixels pass <paramref name="maxBytes"/>
+    /// (a damaged or doctored list cannot fill the memory); one that fails is left out (and said in the log), so
+    /// the cache draws it again when the frame needs it and reports its own error then.
     /// </summary>
-    public static TextAhead Draw(IEnumerable<TextRequest> requests, Func<TextRequest, RasterizedText> rasterize)
+    public static TextAhead Draw(IEnumerable<TextRequest> requests, Func<TextRequest, RasterizedText> rasterize, long maxBytes)
     {
         var drawn = new Dictionary<TextRequest, RasterizedText>();
+        long bytes = 0;
         foreach (var request in requests)
         {
+            if (bytes >= maxBytes)
+                break;
             if (drawn.ContainsKey(request))
                 continue;
             try
             {
-                drawn[request] = rasterize(request);
+                var raster = rasterize(request);
+                drawn[request] = raster;
+                bytes += raster.Pixels.LongLength;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

@@ -42,7 +42,7 @@ public sealed class TextAheadTests : IClassFixture<FontsFixture>, IDisposable
     {
         using var rasterizer = new TextRasterizer(_f.Fonts);
         using var cache = NewCache();
-        cache.Ahead = TextAhead.Draw(new[] { s_title, s_quit }, r => rasterizer.Rasterize(r));
+        cache.Ahead = TextAhead.Draw(new[] { s_title, s_quit }, r => rasterizer.Rasterize(r), long.MaxValue);
 
         var title = cache.Get(s_title);
         var quit = cache.Get(s_quit);
@@ -66,7 +66,7 @@ public sealed class TextAheadTests : IClassFixture<FontsFixture>, IDisposable
         using var rasterizer = new TextRasterizer(_f.Fonts);
         using var cache = NewCache();
         cache.Ahead = TextAhead.Draw(new[] { s_quit, s_title }, r =>
-            r.Text == "Quit" ? throw new InvalidOperationException("the worker broke") : rasterizer.Rasterize(r));
+            r.Text == "Quit" ? throw new InvalidOperationException("the worker broke") : rasterizer.Rasterize(r), long.MaxValue);
 
         var quit = cache.Get(s_quit);
         var title = cache.Get(s_title);
