@@ -25,7 +25,10 @@ public static class DesktopLaunch
         // The renderer's head start (fonts, the first texts and pictures; it touches no saves, and the picture cache
         // is safe to share with a second copy) begins first: looking for the display and making the game take a while.
         var headStart = RendererHeadStart.Begin(ArtOptions.FromEnvironment());
-        if (!DisplayProbe.HasDisplay(DisplayProbe.VideoDriver(keepOpen: true)))
+        // Looking for a display connects to it as the window does: where the environment names one, the window's
+        // own start is the check, and the probe only runs to say why that start failed.
+        bool named = DisplayProbe.NamedByEnvironment();
+        if (!named && !DisplayProbe.HasDisplay(DisplayProbe.VideoDriver(keepOpen: true)))
         {
             Log.Error(DisplayProbe.NoDisplayMessage);
             return NoDisplayExitCode;
@@ -48,9 +51,20 @@ public static class DesktopLaunch
         try
         {
             using var game = Create(create, options, audio);
+            // SDL falls back to drawing into memory when the display named does not answer.
+            if (named && !DisplayProbe.HasDisplay(DisplayProbe.RunningVideoDriver() ?? "none"))
+            {
+                Log.Error(DisplayProbe.NoDisplayMessage);
+                return NoDisplayExitCode;
+            }
             milestone?.Invoke("game created");
             game.Run();
             return 0;
+        }
+        catch (Exception) when (named && !DisplayProbe.HasDisplay(DisplayProbe.VideoDriver()))
+        {
+            Log.Error(DisplayProbe.NoDisplayMessage);
+            return NoDisplayExitCode;
         }
         catch (Exception e)
         {

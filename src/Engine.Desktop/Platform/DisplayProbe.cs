@@ -54,6 +54,31 @@ public static class DisplayProbe
         }
     }
 
+    /// <summary>
+    /// True where the environment names a display the window will connect to (X11's <c>DISPLAY</c> or Wayland's
+    /// <c>WAYLAND_DISPLAY</c>, with SDL not told to draw into memory): the window's own start is then the check.
+    /// False elsewhere (and on Windows and macOS, which name none): ask <see cref="VideoDriver"/>.
+    /// </summary>
+    public static bool NamedByEnvironment()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return false;
+        var forced = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+        if (!string.IsNullOrEmpty(forced) && !forced.Equals("x11", StringComparison.OrdinalIgnoreCase)
+            && !forced.Equals("wayland", StringComparison.OrdinalIgnoreCase))
+            return false;
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    }
+
+    /// <summary>The video driver SDL runs on now (once the window's start has opened it), or null when it runs none.</summary>
+    public static string? RunningVideoDriver()
+    {
+        if (!SdlLibrary.TryGetExport("SDL_GetCurrentVideoDriver", out var current))
+            return null;
+        return Marshal.PtrToStringUTF8(Marshal.GetDelegateForFunctionPointer<CurrentVideoDriver>(current)());
+    }
+
     /// <summary>True unless SDL says it could only draw into memory (or found no video at all).</summary>
     public static bool HasDisplay(string? driver) => driver is not ("offscreen" or "dummy" or "none");
 }
