@@ -77,6 +77,22 @@ public sealed class TextAheadTests : IClassFixture<FontsFixture>, IDisposable
     }
 
     [Fact]
+    public void Drawing_ahead_stops_once_the_pixels_pass_their_budget()
+    {
+        var order = new List<string>();
+        // 1000 bytes a text: the budget is passed by the second, so the third is not drawn ahead.
+        var ahead = TextAhead.Draw(new[] { s_title, s_quit, s_credits }, r =>
+        {
+            order.Add(r.Text);
+            return new RasterizedText(new byte[1000], 25, 10, 0, 0, 1);
+        }, 1500);
+
+        Assert.Equal(new[] { "Tom & Lea", "Quit" }, order);
+        Assert.Equal(2, ahead.Count);
+        Assert.Null(ahead.Take(s_credits));
+    }
+
+    [Fact]
     public async Task The_next_start_draws_ahead_the_texts_the_first_frame_drew()
     {
         var options = new ArtOptions { CacheFolder = _root, Workers = 1 };
