@@ -13,8 +13,8 @@ namespace TomAndLea.GameWindow;
 
 /// <summary>
 /// The game in its real window, for the benchmark.
-/// <c>--startup</c>: starts exactly as the game's executable does (file saves in the data folder, the sound
-/// device, the menu) and quits once the first menu frame is on screen, saying "first-frame" on stdout.
+/// <c>--startup</c>: starts with the game's own steps (<see cref="DesktopLaunch"/>: file saves in the data folder,
+/// the sound device, the window as it was left, the menu) and quits once the first menu frame is on screen, saying "first-frame" on stdout.
 /// <c>--frames FILE [--warm N] [--measure N]</c>: visits every built scene, measures frames and loads, writes JSON.
 /// <c>--once-through FILE</c>: every built scene once, as a player's run, then the peak resident memory as JSON.
 /// <c>--story FILE</c>: the autopilot plays the whole story in the window, once for each ending, then the memory as JSON.
@@ -40,7 +40,7 @@ public static class Program
         return 2;
     }
 
-    // The same steps as the game's Program.Main, with the measured game in place of the plain one.
+    // The game's own start, with the measured game in place of the plain one.
     // With --trace it also says on stdout when each step of the start is reached, for the parent to time.
     private static int Startup(bool trace)
     {
@@ -60,30 +60,10 @@ public static class Program
                 previous(line);
             };
         }
-        PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
-        var audio = new DesktopAudioDevice();
-        Services.Audio = audio;
-        Services.Browser = new SystemBrowserOpener();
         var catalog = new SceneCatalog();
-        var options = DesktopGameOptions.FromEnvironment();
-        try
-        {
-            milestone?.Invoke("prefs and sound device opened");
-            using var game = Create(() => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true, Milestone = milestone }, audio);
-            milestone?.Invoke("game created");
-            game.Run();
-            milestone?.Invoke($"peak resident memory {PeakMemory.Megabytes():0} MB");
-            return 0;
-        }
-        catch (Exception e)
-        {
-            Log.Error($"The game stopped: {e}");
-            return 1;
-        }
-        finally
-        {
-            PrefStore.Save();
-        }
+        int exit = DesktopLaunch.Run(options => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true, Milestone = milestone }, milestone);
+        milestone?.Invoke($"peak resident memory {PeakMemory.Megabytes():0} MB");
+        return exit;
     }
 
     private static int Frames(string output, int warm, int measure)
