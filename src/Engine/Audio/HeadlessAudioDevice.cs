@@ -11,11 +11,13 @@ public sealed class HeadlessAudioDevice : IAudioDevice
 {
     // A scene plays a few hundred sounds at most; the record grows past that only in a long story run.
     private const int RecordAhead = 1024;
+    // Voices made ahead: a scene's music, ambience and a burst of sounds together, before any play needs a new one.
+    private const int VoicesAhead = 32;
 
     private readonly List<PlayedSound> _played;
     private readonly List<VoiceEnd> _ends;
-    private readonly List<HeadlessVoice> _playing = new(32);
-    private readonly Stack<HeadlessVoice> _free = new(32);
+    private readonly List<HeadlessVoice> _playing = new(VoicesAhead);
+    private readonly Stack<HeadlessVoice> _free = new(VoicesAhead);
     private readonly bool _records;
     // Plays forgotten by ClearPlayed: a play's record number stays its own after a clear.
     private long _cleared;
@@ -26,6 +28,8 @@ public sealed class HeadlessAudioDevice : IAudioDevice
         _records = records;
         _played = new List<PlayedSound>(records ? RecordAhead : 0);
         _ends = new List<VoiceEnd>(records ? RecordAhead : 0);
+        for (int i = 0; i < VoicesAhead; i++)
+            _free.Push(new HeadlessVoice());
     }
 
     /// <summary>Every play request so far, oldest first.</summary>

@@ -102,9 +102,7 @@ public abstract class SceneScript : Component
         {
             Log.Warn($"Sequence '{name}' not started: '{SceneObject.Name}' is hidden.");
             routine.Dispose();
-            var dead = new TimedSequence(this, routine, name ?? "sequence");
-            dead.Finish();
-            return dead;
+            return default;
         }
         return World.Scheduler.Start(this, routine, name ?? "sequence", World.GameTime, World.FrameCount);
     }
