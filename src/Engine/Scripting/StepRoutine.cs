@@ -18,6 +18,9 @@ public abstract class StepRoutine : IEnumerator<Wait>
 
     object IEnumerator.Current => Current;
 
+    /// <summary>How many times it was started; a step sees it change when what it did started the routine over.</summary>
+    protected int Starts => _starts;
+
     /// <summary>Runs step <paramref name="step"/> (0 first): false when there was none left, else what to wait for before the next.</summary>
     protected abstract bool Step(int step, out Wait wait);
 

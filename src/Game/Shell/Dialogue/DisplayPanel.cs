@@ -12,16 +12,18 @@ public sealed class DisplayPanel : SceneScript
     /// <summary>The panel to show.</summary>
     public SceneObject? DialoguePanel;
 
-    // Made once, so asking for the panel in the middle of a scene makes nothing new.
-    private AfterDelay? _show;
+    // Made with the script, so asking for the panel in the middle of a scene makes nothing new.
+    private StepList _show;
     private TimedSequence _showing;
+
+    /// <summary>A script with no panel yet.</summary>
+    public DisplayPanel() => _show = new StepList().Wait(Delay).Then(Show);
 
     /// <summary>Waits one second, then shows <see cref="DialoguePanel"/>; asked again meanwhile, the first wait stands.</summary>
     public void DisplayDialogue()
     {
         if (!_showing.IsDone)
             return;
-        _show ??= new AfterDelay(Delay, Show);
         _showing = StartSequence(_show, "DisplayDialogue");
     }
 
@@ -30,7 +32,7 @@ public sealed class DisplayPanel : SceneScript
     {
         base.OnCloned(source, map);
         // The template's routine shows the template's panel.
-        _show = null;
+        _show = new StepList().Wait(Delay).Then(Show);
         _showing = default;
     }
 
