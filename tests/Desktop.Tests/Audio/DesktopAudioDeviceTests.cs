@@ -78,6 +78,29 @@ public sealed class DesktopAudioDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_play_gives_its_voice_and_sound_instance_to_the_next_and_its_handle_cannot_stop_that()
+    {
+        Assert.True(_device.Probe());
+        var clip = new AudioClip("sounds/tone", 0.25f);
+        var first = _device.Play(clip, 1f, 1f, loop: false);
+        var voice = Assert.IsType<DesktopVoice>(_device.VoiceOf(first));
+        first.Stop();
+        _device.Update(1f / 60f);
+        Assert.Equal(1, _device.SpareInstances);
+
+        var second = _device.Play(clip, 0.5f, 1f, loop: true);
+        Assert.Same(voice, _device.VoiceOf(second));
+        Assert.Equal(0, _device.SpareInstances);
+        first.Stop();
+        first.SetVolume(0f);
+        _device.Update(1f / 60f);
+
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying);
+        Assert.Equal(1, _device.ActiveVoices);
+    }
+
+    [Fact]
     public void A_long_clip_waits_for_its_decode_then_starts()
     {
         Assert.True(_device.Probe());
