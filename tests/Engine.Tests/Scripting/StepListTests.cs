@@ -8,14 +8,7 @@ namespace TomAndLea.Engine.Tests.Scripting;
 [Collection("World")]
 public sealed class StepListTests
 {
-    private static (TestWorld Test, RecordingScript Script) Setup()
-    {
-        var test = new TestWorld();
-        var world = test.Start();
-        var script = world.Create("Host").AddComponent(new RecordingScript { Label = "h" });
-        test.Frames(1);
-        return (test, script);
-    }
+    private static (TestWorld Test, RecordingScript Script) Setup() => SequenceTests.Setup();
 
     private static StepList Steps(List<string> log, float wait) => new StepList()
         .Then(() => log.Add("a@" + Time.GameTime.ToString("0.000")))
