@@ -255,6 +255,7 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             try
             {
                 effect = new SoundEffect(pcm.Data, pcm.SampleRate, pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+                _instances.Prepare(effect);
             }
             catch (Exception e) when (IsNoDevice(e))
             {

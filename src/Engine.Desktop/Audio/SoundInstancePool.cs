@@ -18,6 +18,14 @@ internal sealed class SoundInstancePool : IDisposable
         return effect.CreateInstance();
     }
 
+    /// <summary>Makes one spare instance of a newly decoded clip, so its first play in a scene makes nothing either.</summary>
+    public void Prepare(SoundEffect effect)
+    {
+        if (_spare.TryGetValue(effect, out var stack) && stack.Count > 0)
+            return;
+        Return(effect, effect.CreateInstance());
+    }
+
     /// <summary>Stops <paramref name="instance"/> and keeps it for the next play of <paramref name="effect"/>.</summary>
     public void Return(SoundEffect effect, SoundEffectInstance instance)
     {
