@@ -65,7 +65,7 @@ public sealed class ArtCache<TTexture> : IDisposable
         {
             long sum = 0;
             foreach (var e in _entries.Values)
-                sum += (long)e.Width * e.Height * 4;
+                sum += (long)(e.Width + (e.Strips?.Length ?? 0) * 2) * e.Height * 4;
             return sum;
         }
     }
@@ -77,22 +77,29 @@ public sealed class ArtCache<TTexture> : IDisposable
     /// The texture of a picture for a size in pixels; made (again) now when it has none or is too small for it.
     /// Null for a missing or broken file.
     /// </summary>
-    public TTexture? Get(string name, float pixelWidth, float pixelHeight)
+    public TTexture? Get(string name, float pixelWidth, float pixelHeight) => GetPicture(name, pixelWidth, pixelHeight)?.Texture;
+
+    /// <summary>
+    /// The picture for a size in pixels, its texture or its strips; made (again) now when it has none or is too
+    /// small for it. Null for a missing or broken file.
+    /// </summary>
+    public ArtEntry<TTexture>? GetPicture(string name, float pixelWidth, float pixelHeight)
     {
         if (Fits(name, pixelWidth, pixelHeight, out var request, out var entry))
-            return entry!.Texture;
+            return entry;
         if (entry is { Texture: null })
             return null;
         FrameMisses++;
         var picture = _preparer.Prepare(request);
         try
         {
-            return Store(picture);
+            Store(picture);
         }
         finally
         {
             _preparer.Release(picture);
         }
+        return _entries.TryGetValue(name, out entry) && entry.Texture is not null ? entry : null;
     }
 
     /// <summary>
@@ -136,11 +143,10 @@ public sealed class ArtCache<TTexture> : IDisposable
         }
         foreach (var name in _stale)
         {
-            if (_entries[name].Texture is { } texture)
-                _free(texture);
+            FreeTextures(_entries[name]);
             _entries.Remove(name);
         }
-        _preparer.PrepareAll(_now, picture => Store(picture));
+        _preparer.PrepareAll(_now, Store);
         if (_generation == 1)
             _preparer.Cache?.WriteStartList(_now);
         if (_scene >= 0 && _preparer.Cache is { } cache && _shown.Count > 0)
@@ -192,10 +198,7 @@ public sealed class ArtCache<TTexture> : IDisposable
     {
         _preparer.CancelLater();
         foreach (var e in _entries.Values)
-        {
-            if (e.Texture is { } texture)
-                _free(texture);
-        }
+            FreeTextures(e);
         _entries.Clear();
     }
 
@@ -269,7 +272,7 @@ public sealed class ArtCache<TTexture> : IDisposable
         return false;
     }
 
-    private TTexture? Store(PreparedPicture picture)
+    private void Store(PreparedPicture picture)
     {
         var r = picture.Request;
         if (!_entries.TryGetValue(r.Name, out var entry))
@@ -278,22 +281,73 @@ public sealed class ArtCache<TTexture> : IDisposable
             _entries[r.Name] = entry;
         }
         TTexture? made = null;
+        TTexture[]? strips = null;
         if (picture.Pixels is { } px)
         {
             try
             {
-                made = _upload(px, r.Width, r.Height);
+                if (StripLayout.Cuts(r.Width))
+                {
+                    strips = UploadStrips(px, r.Width, r.Height);
+                    made = strips[0];
+                }
+                else
+                {
+                    made = _upload(px, r.Width, r.Height);
+                }
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 Log.WarnOnce("art-upload:" + r.Name, $"Picture '{r.Name}' could not be made into a texture: {e.Message}; it is not drawn.");
             }
         }
-        if (entry.Texture is { } old)
-            _free(old);
+        FreeTextures(entry);
         entry.Texture = made;
+        entry.Strips = strips;
         entry.Width = made is null ? 0 : r.Width;
         entry.Height = made is null ? 0 : r.Height;
-        return made;
+    }
+
+    // The picture's strips, each copied out with its borrowed edge columns.
+    private TTexture[] UploadStrips(byte[] pixels, int width, int height)
+    {
+        var strips = new TTexture[StripLayout.CountFor(width)];
+        var buffer = _preparer.Pool.Rent((StripLayout.Width + 2) * height * 4);
+        int made = 0;
+        try
+        {
+            for (int i = 0; i < strips.Length; i++)
+            {
+                StripLayout.Copy(pixels, width, height, i, buffer);
+                strips[i] = _upload(buffer, StripLayout.ColumnsOf(i, width) + 2, height);
+                made++;
+            }
+            return strips;
+        }
+        catch
+        {
+            for (int i = 0; i < made; i++)
+                _free(strips[i]);
+            throw;
+        }
+        finally
+        {
+            _preparer.Pool.Return(buffer);
+        }
+    }
+
+    private void FreeTextures(ArtEntry<TTexture> entry)
+    {
+        if (entry.Strips is { } strips)
+        {
+            foreach (var strip in strips)
+                _free(strip);
+        }
+        else if (entry.Texture is { } texture)
+        {
+            _free(texture);
+        }
+        entry.Strips = null;
+        entry.Texture = null;
     }
 }
