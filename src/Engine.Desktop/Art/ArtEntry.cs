@@ -23,6 +23,9 @@ public sealed class ArtEntry<TTexture>
     /// </summary>
     public TTexture[]? Strips { get; internal set; }
 
+    // The whole picture's pixels while some strips (null in Strips) are still to be uploaded.
+    internal byte[]? Pending { get; set; }
+
     /// <summary>Pixel width it was drawn at.</summary>
     public int Width { get; internal set; }
 

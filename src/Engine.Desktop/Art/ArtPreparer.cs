@@ -288,7 +288,7 @@ public sealed class ArtPreparer : IDisposable, IThreadPoolWorkItem
     /// <summary>Gives a taken picture's buffer back to the pool.</summary>
     public void Release(PreparedPicture picture)
     {
-        if (picture.Pixels is { } px)
+        if (picture.Pixels is { } px && !picture.Kept)
             Pool.Return(px);
     }
 

@@ -457,12 +457,26 @@ public sealed class DesktopRenderer : IDisposable
                 continue;
             float xa = r.X + (a - u0) / (u1 - u0) * r.Width, xb = r.X + (b - u0) / (u1 - u0) * r.Width;
             var piece = new Rect(MathF.Min(xa, xb), r.Y, MathF.Abs(xb - xa), r.Height);
+            // A strip out of the window is not drawn, and so not uploaded before its turn.
+            if (!InWindow(piece, map) || Art.StripOf(picture, i) is not { } strip)
+                continue;
             // The piece's left edge shows whichever end lies on the left.
             if (xa <= xb)
-                QuadOf(strips[i], piece, map, ta, v0, tb, v1, tint);
+                QuadOf(strip, piece, map, ta, v0, tb, v1, tint);
             else
-                QuadOf(strips[i], piece, map, tb, v0, ta, v1, tint);
+                QuadOf(strip, piece, map, tb, v0, ta, v1, tint);
         }
+    }
+
+    private bool InWindow(Rect r, Affine2 map)
+    {
+        var a = map.Apply(r.X, r.Y);
+        var b = map.Apply(r.X + r.Width, r.Y);
+        var c = map.Apply(r.X + r.Width, r.Y + r.Height);
+        var d = map.Apply(r.X, r.Y + r.Height);
+        float left = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), right = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float top = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), bottom = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return right > 0f && left < _box.WindowWidth && bottom > 0f && top < _box.WindowHeight;
     }
 
     private void QuadOf(Texture2D texture, Rect r, Affine2 map, float u0, float v0, float u1, float v1, XnaColor tint, bool snap = false)
@@ -538,7 +552,20 @@ public sealed class DesktopRenderer : IDisposable
         if (camera is null)
             return;
         var m = WorldMap(view.Transform.LocalToWorld, camera);
-        Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, now);
+        if (!now || !m.IsAxisAligned)
+        {
+            Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, now);
+            return;
+        }
+        // What the window shows of it across, 0 to 1 from the picture's left (its right when flipped).
+        var rect = view.LocalRect;
+        float left = m.Apply(rect.X, rect.Y).X, right = m.Apply(rect.X + rect.Width, rect.Y).X;
+        float from = (0f - left) / (right - left), to = (_box.WindowWidth - left) / (right - left);
+        if (view.FlipX)
+            (from, to) = (1f - from, 1f - to);
+        if (!float.IsFinite(from) || !float.IsFinite(to))
+            (from, to) = (0f, 1f);
+        Art.Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, from, to);
     }
 
     private void WantImage(UiImage image, Sprite sprite, Camera? camera, bool now)
