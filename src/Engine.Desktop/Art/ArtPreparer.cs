@@ -200,8 +200,9 @@ public sealed class ArtPreparer : IDisposable, IThreadPoolWorkItem
             return;
         }
         using var ready = new BlockingCollection<PreparedPicture>();
-        int next = -1, running = Math.Min(_workers, requests.Count);
-        for (int w = 0; w < running; w++)
+        int next = -1, workers = Math.Min(_workers, requests.Count), running = workers;
+        // Counted on a copy: a quick worker may already be done (and have counted itself out) while the others start.
+        for (int w = 0; w < workers; w++)
         {
             Task.Run(() =>
             {
