@@ -453,6 +453,7 @@ public sealed class ArtCache<TTexture> : IDisposable
 
     private void FreeTextures(ArtEntry<TTexture> entry)
     {
+        // A cut picture's texture is one of its strips: each strip is freed once.
         if (entry.Strips is { } strips)
         {
             foreach (var strip in strips)
@@ -461,15 +462,15 @@ public sealed class ArtCache<TTexture> : IDisposable
                     _free(strip);
             }
         }
+        else if (entry.Texture is { } texture)
+        {
+            _free(texture);
+        }
         if (entry.Pending is { } pixels)
         {
             _pending.Remove(entry);
             _preparer.Pool.Return(pixels);
             entry.Pending = null;
-        }
-        else if (entry.Texture is { } texture)
-        {
-            _free(texture);
         }
         entry.Strips = null;
         entry.Texture = null;

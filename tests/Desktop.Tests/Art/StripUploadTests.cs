@@ -6,6 +6,7 @@ public sealed class StripUploadTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("tomandlea-strips-").FullName;
     private readonly List<FakeTexture> _made = new();
+    private readonly List<FakeTexture> _freed = new();
 
     public StripUploadTests()
     {
@@ -67,6 +68,27 @@ public sealed class StripUploadTests : IDisposable
         Assert.True(art.Holds("hills"));
     }
 
+    [Theory]
+    // what the window shows at the load: every strip up at once, or some still waiting when the scene is left
+    [InlineData(0f, 1f)]
+    [InlineData(0f, 0.4f)]
+    public void Each_strip_of_a_picture_let_go_is_freed_once(float from, float to)
+    {
+        using var svg = new SvgRasterizer(_root);
+        using var art = Cache(svg);
+        art.BeginScene();
+        art.Want("hills", 1100, 40, from, to);
+        art.EndScene();
+        art.UploadLater(TimeSpan.FromMilliseconds(50));
+
+        art.BeginScene();
+        art.EndScene();
+
+        Assert.Equal(3, _made.Count);
+        Assert.Equal(3, _freed.Count);
+        Assert.All(_made, made => Assert.Single(_freed, freed => ReferenceEquals(freed, made)));
+    }
+
     [Fact]
     public void A_scene_left_before_its_strips_were_all_up_frees_what_was_made_and_waits_for_nothing()
     {
@@ -104,5 +126,9 @@ public sealed class StripUploadTests : IDisposable
                 _made.Add(t);
                 return t;
             },
-            t => t.Freed = true);
+            t =>
+            {
+                t.Freed = true;
+                _freed.Add(t);
+            });
 }
