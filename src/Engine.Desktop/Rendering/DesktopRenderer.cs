@@ -27,7 +27,7 @@ public sealed class DesktopRenderer : IDisposable
     public const long TextBudgetBytes = 64L * 1024 * 1024;
 
     /// <summary>Picture textures let go and kept to be filled again, in bytes.</summary>
-    public const long PooledTextureBytes = 64L * 1024 * 1024;
+    public const long PooledTextureBytes = 48L * 1024 * 1024;
 
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
