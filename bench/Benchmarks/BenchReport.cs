@@ -1,3 +1,4 @@
+using TomAndLea.GameWindow;
 using System.Text.Json.Serialization;
 
 namespace TomAndLea.Benchmarks;
@@ -100,6 +101,18 @@ public sealed record BenchReport
     /// <summary>Managed bytes per frame over the story run, scene loads included.</summary>
     [JsonPropertyName("storyAllocBytesPerFrame")]
     public double StoryAllocBytesPerFrame { get; init; }
+
+    /// <summary>True when every headless play of the story reached the credits and came back to the menu.</summary>
+    [JsonPropertyName("storyCompleted")]
+    public bool StoryCompleted { get; init; }
+
+    /// <summary>Both endings back to back in one headless game: the managed heap at the menu after the start and after each play, in MB.</summary>
+    [JsonPropertyName("storyHeapAtMenuMb")]
+    public List<double> StoryHeapAtMenuMb { get; init; } = new();
+
+    /// <summary>The whole story played in the window, both endings back to back; null when not played.</summary>
+    [JsonPropertyName("desktopStory")]
+    public StoryRunResult? DesktopStory { get; init; }
 
     /// <summary>Managed bytes per frame in the flower shop while a flower is dragged; null when not measured.</summary>
     [JsonPropertyName("dragAllocBytesPerFrame")]

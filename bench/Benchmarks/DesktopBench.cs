@@ -14,6 +14,7 @@ public static class DesktopBench
 {
     private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_sweepLimit = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan s_storyLimit = TimeSpan.FromMinutes(20);
 
     /// <summary>Runs every part on <paramref name="display"/>; <paramref name="baselineDll"/> is the unchanged game's window program.</summary>
     public static DesktopFigures Run(DisplayServer display, int startRuns, int warmFrames, int measureFrames, string? baselineDll)
@@ -101,6 +102,8 @@ public static class DesktopBench
             // The player's run: the cache holds the menu only, so every other scene's first load draws from SVG.
             var once = OnceThrough(game, gameProgram.Environment, Path.Combine(data, "once.json"), problems);
             var sweep = Sweep(game, gameProgram.Environment, Path.Combine(data, "sweep.json"), warmFrames, measureFrames, problems);
+            // The whole story as a new player meets it: a picture cache of its own, empty at the start.
+            var story = Story(game, Env("story"), Path.Combine(data, "story.json"), problems);
             var cacheFiles = new DirectoryInfo(gameProgram.Environment["TOMANDLEA_CACHE_DIR"]) is { Exists: true } folder
                 ? folder.GetFiles("*.px")
                 : Array.Empty<FileInfo>();
@@ -124,6 +127,7 @@ public static class DesktopBench
                 Run = sweep,
                 StartupSteps = breakdown,
                 OnceThrough = once,
+                Story = story,
                 BaselineOnceThrough = baselineOnce,
                 BaselineRun = baselineSweep,
                 ArtCosts = artCosts ?? new List<ArtCost>(),
@@ -163,6 +167,15 @@ public static class DesktopBench
         if (once.ExitCode == 0 && File.Exists(output))
             return JsonSerializer.Deserialize<OnceThroughResult>(File.ReadAllText(output));
         problems.Add($"the once-through run of {Path.GetFileName(dll)} failed (exit {once.ExitCode}): {Tail(once.Errors)}");
+        return null;
+    }
+
+    private static StoryRunResult? Story(string dll, IReadOnlyDictionary<string, string> env, string output, List<string> problems)
+    {
+        var run = ChildProcess.Run(ChildProcess.Describe(dll, new[] { "--story", output }, env), null, s_storyLimit);
+        if (File.Exists(output))
+            return JsonSerializer.Deserialize<StoryRunResult>(File.ReadAllText(output));
+        problems.Add($"the story run of {Path.GetFileName(dll)} failed (exit {run.ExitCode}): {Tail(run.Errors)}");
         return null;
     }
 

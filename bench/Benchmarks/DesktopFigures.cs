@@ -44,6 +44,9 @@ public sealed record DesktopFigures
     /// <summary>The player's run through every built scene once, for peak memory.</summary>
     public OnceThroughResult? OnceThrough { get; init; }
 
+    /// <summary>The whole story played in the window by the autopilot, both endings back to back, when it ran.</summary>
+    public StoryRunResult? Story { get; init; }
+
     /// <summary>The scene sweep in the window, when it ran.</summary>
     public DesktopRunResult? Run { get; init; }
 }

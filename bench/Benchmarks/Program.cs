@@ -29,6 +29,9 @@ public static class Program
     private const double StartupRatioTarget = 1.5;
     private const double StorySpeedTarget = 300;
     private const double PeakRssTarget = 350;
+    // After both endings the managed heap at the menu is back where the first menu left it, give or take what the
+    // caches that stay for the whole run hold by then (the text cache's entries, the tables read once).
+    private const double HeapSlackMb = 4;
 
     /// <summary>Runs the benchmark; 0 when it ran (missed targets are reported, not an error), 2 on bad arguments.</summary>
     public static int Main(string[] args)
@@ -87,7 +90,9 @@ public static class Program
         }
 
         var (firstStory, story) = StoryBench.Run();
-        Console.WriteLine($"Story: scenes {string.Join(" → ", story.Scenes)}, {story.PlayedSeconds / story.Plays:0.0} s of play each time, played {story.Plays} times in {story.WallSeconds:0.00} s: {story.Speed:0}× real time (first play of the process {firstStory.Speed:0}×).");
+        Console.WriteLine($"Story: scenes {string.Join(" → ", story.Scenes)}, {story.PlayedSeconds / story.Plays:0.0} s of play each time, played {story.Plays} times in {story.WallSeconds:0.00} s: {story.Speed:0}× real time (first play of the process {firstStory.Speed:0}×){(story.Completed ? "" : "; a play did NOT reach the end")}.");
+        var storyHeap = StoryBench.HeapAtTheMenu();
+        Console.WriteLine($"Story, both endings in one game: managed heap at the menu {string.Join(" → ", storyHeap.Select(h => h.ToString("0.0", CultureInfo.InvariantCulture)))} MB.");
 
         DesktopFigures? windowed = null;
         string desktopProblem = "";
@@ -110,7 +115,7 @@ public static class Program
             desktopProblem = "skipped (--no-desktop)";
         }
 
-        var report = Compose(headless, allocations, firstStory, story, windowed, desktopProblem, dragAlloc);
+        var report = Compose(headless, allocations, firstStory, story, storyHeap, windowed, desktopProblem, dragAlloc);
         PrintTable(report);
         if (json is not null)
         {
@@ -122,7 +127,8 @@ public static class Program
     }
 
     private static BenchReport Compose(List<HeadlessSceneResult> headless, Dictionary<int, List<string>> allocations,
-        StoryResult firstStory, StoryResult story, DesktopFigures? windowed, string desktopProblem, double? dragAlloc)
+        StoryResult firstStory, StoryResult story, IReadOnlyList<double> storyHeap, DesktopFigures? windowed, string desktopProblem,
+        double? dragAlloc)
     {
         var run = windowed?.Run;
         var baseRun = windowed?.BaselineRun;
@@ -205,6 +211,16 @@ public static class Program
             targets.Add(TargetCheck.AtMost($"scene {f.Scene} load at the end of its fade out", f.LoadAfterFadeMs, SecondLoadTarget, "ms", why));
         targets.Add(TargetCheck.AtMost("start-up ratio (game / bare window)", ratio, StartupRatioTarget, "", why));
         targets.Add(TargetCheck.AtLeast("story speed (played s per wall s)", story.Speed, StorySpeedTarget, ""));
+        targets.Add(TargetCheck.Holds("the whole story, both endings, from the menu's new game back to the menu (headless)", story.Completed && storyHeap.Count == 3,
+            "a play got stuck: see the scenes"));
+        targets.Add(TargetCheck.AtMost("managed heap at the menu after both endings, above the first menu's (headless)",
+            storyHeap.Count == 3 ? storyHeap[2] - storyHeap[0] : null, HeapSlackMb, "MB", "not measured: a play got stuck"));
+        var storyRun = windowed?.Story;
+        targets.Add(TargetCheck.Holds("the whole story, both endings, played in the window", storyRun?.Completed, storyRun?.Problem ?? why));
+        targets.Add(TargetCheck.AtMost("peak resident memory (desktop, the whole story, both endings back to back)",
+            storyRun is { Completed: true } ? storyRun.PeakRssMb : null, PeakRssTarget, "MB", why));
+        targets.Add(TargetCheck.AtMost("managed heap at the menu after both endings, above the first menu's (desktop)",
+            storyRun is { Completed: true, MenuHeapMb.Count: 3 } ? storyRun.MenuHeapMb[2] - storyRun.MenuHeapMb[0] : null, HeapSlackMb, "MB", why));
         var once = windowed?.OnceThrough;
         targets.Add(TargetCheck.AtMost("peak resident memory (desktop, menu then every built scene once)", once?.PeakRssMb, PeakRssTarget, "MB", why));
         double? growth = once is { MenuRssAfterMb: > 0 } ? once.MenuRssAfterSecondMb / once.MenuRssAfterMb : null;
@@ -227,6 +243,9 @@ public static class Program
             StoryPlayedSeconds = story.PlayedSeconds / story.Plays,
             StoryScenes = story.Scenes,
             StoryAllocBytesPerFrame = story.AllocBytesPerFrame,
+            StoryCompleted = story.Completed,
+            StoryHeapAtMenuMb = storyHeap.ToList(),
+            DesktopStory = windowed?.Story,
             DragAllocBytesPerFrame = dragAlloc,
             PeakRssMb = windowed?.OnceThrough?.PeakRssMb,
             SweepPeakRssMb = run?.PeakRssMb,
@@ -290,6 +309,11 @@ public static class Program
         sb.AppendLine($"Start-up: game {Opt(r.StartupMs, "0")} ms, bare window {Opt(r.BareStartupMs, "0")} ms, ratio {Opt(r.StartupRatio, "0.00")} "
             + $"(runs: game {string.Join(", ", r.StartupRunsMs.Select(x => x.ToString("0")))}; bare {string.Join(", ", r.BareStartupRunsMs.Select(x => x.ToString("0")))})");
         sb.AppendLine($"Story speed: {r.StorySpeed:0}× real time (first play of the process {r.StorySpeedFirstRun:0}×; {r.StoryPlayedSeconds:0.0} s of play per play, scenes {string.Join(" → ", r.StoryScenes)})");
+        sb.AppendLine($"The whole story, both endings back to back: headless, managed heap at the menu {string.Join(" → ", r.StoryHeapAtMenuMb.Select(h => h.ToString("0.0", CultureInfo.InvariantCulture)))} MB"
+            + (r.DesktopStory is { } ds
+                ? $"; in the window {(ds.Completed ? "played to the end" : "stuck: " + ds.Problem)} in {ds.WallSeconds:0} s ({ds.Speed:0.0}× real time, one frame in four drawn), "
+                    + $"peak {ds.PeakRssMb:0} MB, resident at the menu {string.Join(" → ", ds.MenuRssMb.Select(h => h.ToString("0")))} MB, managed heap {string.Join(" → ", ds.MenuHeapMb.Select(h => h.ToString("0.0", CultureInfo.InvariantCulture)))} MB"
+                : "; not played in the window"));
         sb.AppendLine($"Peak memory: desktop {Opt(r.PeakRssMb, "0")} MB through every built scene once; the sweep (every scene loaded two or three times) "
             + $"{Opt(r.SweepPeakRssMb, "0")} MB, {Opt(r.PeakRssAfterReloadsMb, "0")} MB after three more loads of every scene; headless benchmark process {r.HeadlessPeakRssMb:0} MB");
         if (r.MemoryParts.Count > 0)

@@ -1,12 +1,15 @@
 namespace TomAndLea.Benchmarks;
 
-/// <summary>The headless autopilot's run from a new game as far as it gets.</summary>
+/// <summary>The headless autopilot's play of the whole story, from the menu's new game back to the menu.</summary>
 public sealed record StoryResult(
     double PlayedSeconds,
     double WallSeconds,
     IReadOnlyList<int> Scenes,
     double AllocBytesPerFrame)
 {
+    /// <summary>True when every play reached the credits and came back to the menu.</summary>
+    public bool Completed { get; init; }
+
     /// <summary>How many plays the figures add up.</summary>
     public int Plays { get; init; } = 1;
 

@@ -49,5 +49,13 @@ public sealed record TargetCheck
         return new TargetCheck { What = what, Target = target, Value = v, Met = met, Note = note };
     }
 
+    /// <summary>A check that something held (1) or not (0); null when it was not tried.</summary>
+    public static TargetCheck Holds(string what, bool? held, string whyNot)
+    {
+        if (held is not { } h)
+            return new TargetCheck { What = what, Target = "holds", Note = whyNot };
+        return new TargetCheck { What = what, Target = "holds", Value = h ? 1 : 0, Met = h, Note = h ? "" : whyNot };
+    }
+
     private static string Unit(string unit) => unit.Length == 0 ? "" : " " + unit;
 }

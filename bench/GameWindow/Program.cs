@@ -13,10 +13,11 @@ namespace TomAndLea.GameWindow;
 
 /// <summary>
 /// The game in its real window, for the benchmark.
-/// <c>--startup</c>: starts exactly as the game's executable does (file saves in the data folder, the sound
-/// device, the menu) and quits once the first menu frame is on screen, saying "first-frame" on stdout.
+/// <c>--startup</c>: starts with the game's own steps (<see cref="DesktopLaunch"/>: file saves in the data folder,
+/// the sound device, the window as it was left, the menu) and quits once the first menu frame is on screen, saying "first-frame" on stdout.
 /// <c>--frames FILE [--warm N] [--measure N]</c>: visits every built scene, measures frames and loads, writes JSON.
 /// <c>--once-through FILE</c>: every built scene once, as a player's run, then the peak resident memory as JSON.
+/// <c>--story FILE</c>: the autopilot plays the whole story in the window, once for each ending, then the memory as JSON.
 /// <c>--art FILE</c>: every picture of every built scene drawn alone from SVG, timed, as JSON (no window).
 /// </summary>
 public static class Program
@@ -32,12 +33,14 @@ public static class Program
             return Frames(args[1], IntAfter(args, "--warm", 300), IntAfter(args, "--measure", 600));
         if (args.Length >= 2 && args[0] == "--once-through")
             return Once(args[1], IntAfter(args, "--frames-per-scene", 1200));
+        if (args.Length >= 2 && args[0] == "--story")
+            return Story(args[1]);
         Console.Error.WriteLine("usage: TomAndLea.GameWindow --startup [--trace] | --frames FILE [--warm N] [--measure N]"
-            + " | --once-through FILE [--frames-per-scene N] | --art FILE");
+            + " | --once-through FILE [--frames-per-scene N] | --story FILE | --art FILE");
         return 2;
     }
 
-    // The same steps as the game's Program.Main, with the measured game in place of the plain one.
+    // The game's own start, with the measured game in place of the plain one.
     // With --trace it also says on stdout when each step of the start is reached, for the parent to time.
     private static int Startup(bool trace)
     {
@@ -57,30 +60,10 @@ public static class Program
                 previous(line);
             };
         }
-        PrefStore.Use(new FilePrefStore(FilePrefStore.DefaultFolder()));
-        var audio = new DesktopAudioDevice();
-        Services.Audio = audio;
-        Services.Browser = new SystemBrowserOpener();
         var catalog = new SceneCatalog();
-        var options = DesktopGameOptions.FromEnvironment();
-        try
-        {
-            milestone?.Invoke("prefs and sound device opened");
-            using var game = Create(() => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true, Milestone = milestone }, audio);
-            milestone?.Invoke("game created");
-            game.Run();
-            milestone?.Invoke($"peak resident memory {PeakMemory.Megabytes():0} MB");
-            return 0;
-        }
-        catch (Exception e)
-        {
-            Log.Error($"The game stopped: {e}");
-            return 1;
-        }
-        finally
-        {
-            PrefStore.Save();
-        }
+        int exit = DesktopLaunch.Run(options => new MeasuredGame(catalog, options) { ExitAfterFirstFrame = true, Milestone = milestone }, milestone);
+        milestone?.Invoke($"peak resident memory {PeakMemory.Megabytes():0} MB");
+        return exit;
     }
 
     private static int Frames(string output, int warm, int measure)
@@ -151,6 +134,42 @@ public static class Program
             return 1;
         File.WriteAllText(output, JsonSerializer.Serialize(new { PeakRssMb = peak, run.MenuRssBeforeMb, run.MenuRssAfterMb, run.MenuRssAfterSecondMb, run.LoadsMs, run.Parts }));
         return 0;
+    }
+
+    private static int Story(string output)
+    {
+        PrefStore.Use(new MemoryPrefStore());
+        var audio = new DesktopAudioDevice();
+        Services.Audio = audio;
+        Services.Browser = new RecordingBrowserOpener();
+        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
+        Services.Random = new SeededRandomSource(1234);
+        var catalog = new SceneCatalog();
+        var play = new StoryPlay();
+        var options = new DesktopGameOptions
+        {
+            FixedFrameSeconds = 1f / 60f,
+            Title = "Tom & Lea: benchmark",
+            Art = ArtOptions.FromEnvironment(),
+            WrapInput = _ => play.Input,
+        };
+        try
+        {
+            using var game = Create(() => new MeasuredGame(catalog, options), audio);
+            play.Attach(game);
+            game.Run();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The story run stopped: {e}");
+            return 1;
+        }
+        if (play.Result is not { } result)
+            return 1;
+        File.WriteAllText(output, JsonSerializer.Serialize(result, new JsonSerializerOptions { WriteIndented = true }));
+        if (!result.Completed)
+            Log.Error("The story run did not finish: " + result.Problem);
+        return result.Completed ? 0 : 1;
     }
 
     private static MeasuredGame Create(Func<MeasuredGame> make, DesktopAudioDevice audio)

@@ -42,6 +42,8 @@ public class DesktopGame : Game
     private World? _world;
     private DesktopRenderer? _renderer;
     private RendererHeadStart? _headStart;
+    private RendererHeadStart? _firstFrameWork;
+    private Task? _textsKept;
     private Task? _probe;
     private Task<World>? _firstScene;
     private SdlEventWatch? _watch;
@@ -99,10 +101,11 @@ public class DesktopGame : Game
             PrefStore.Save();
             _memory?.Flush();
         };
-        // MonoGame takes a while to open the window and its device: meanwhile, on workers, the fonts open, the
-        // first scene's pictures are read from the picture cache, the sound device is probed and the first scene
-        // is built (no script runs until the first frame).
-        _headStart = RendererHeadStart.Begin(_options.Art);
+        // MonoGame takes a while to open the window and its device: meanwhile, on workers, the fonts open and the
+        // last start's first texts are drawn again, the first scene's pictures are read from the picture cache, the
+        // sound device is probed and, once the prefs are read, the first scene is built (no script runs until the
+        // first frame).
+        _headStart = _options.HeadStart ?? RendererHeadStart.Begin(_options.Art);
         _probe = EngineServices.Audio is DesktopAudioDevice device ? Task.Run(device.Probe) : null;
         _firstScene = Task.Run(BuildFirstScene);
     }
@@ -193,8 +196,11 @@ public class DesktopGame : Game
     /// <inheritdoc />
     protected override void LoadContent()
     {
-        _renderer = new DesktopRenderer(GraphicsDevice, _headStart ?? RendererHeadStart.Begin(_options.Art));
+        var headStart = _headStart ?? RendererHeadStart.Begin(_options.Art);
         _headStart = null;
+        _renderer = new DesktopRenderer(GraphicsDevice, headStart);
+        _renderer.Text.Ahead = headStart.Texts();
+        _firstFrameWork = headStart;
         _probe?.GetAwaiter().GetResult();
         EngineServices.Exit = new WindowExit(this);
         _world = _firstScene?.GetAwaiter().GetResult() ?? BuildFirstScene();
@@ -254,8 +260,22 @@ public class DesktopGame : Game
     }
 
     /// <inheritdoc />
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_firstFrameWork is not { } work)
+            return;
+        // The first frame is on screen: its texts are kept for the next start, the rest is let go.
+        _firstFrameWork = null;
+        Renderer.Text.Ahead = null;
+        _textsKept = work.FirstFrameDrawn(Renderer.Text.Requests);
+    }
+
+    /// <inheritdoc />
     protected override void UnloadContent()
     {
+        // A game that quits at once still leaves its first texts for the next start.
+        _textsKept?.Wait(TimeSpan.FromSeconds(1));
         _watch?.Dispose();
         _watch = null;
         _renderer?.Dispose();
@@ -281,6 +301,7 @@ public class DesktopGame : Game
 
     private World BuildFirstScene()
     {
+        _options.PrefsReady?.GetAwaiter().GetResult();
         var world = new World(_catalog, _options.WrapInput?.Invoke(_input) ?? _input);
         world.LoadSceneNow(_options.StartScene);
         return world;

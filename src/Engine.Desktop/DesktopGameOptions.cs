@@ -1,4 +1,5 @@
 using TomAndLea.Engine.Desktop.Art;
+using TomAndLea.Engine.Desktop.Rendering;
 using TomAndLea.Engine.Input;
 
 namespace TomAndLea.Engine.Desktop;
@@ -48,14 +49,24 @@ public sealed class DesktopGameOptions
     /// <summary>The frame the screenshot is taken after (the game then quits).</summary>
     public int ScreenshotFrame { get; init; } = 150;
 
+    /// <summary>
+    /// The prefs being read on a worker while the window opens, or null when they are in place already: the first
+    /// scene is built once they are, so it starts with the player's settings.
+    /// </summary>
+    public Task? PrefsReady { get; init; }
+
+    /// <summary>The renderer's head start, begun before the game was made, or null for the game to begin it.</summary>
+    public RendererHeadStart? HeadStart { get; init; }
+
     /// <summary>How pictures are prepared (the game's defaults unless a tool says otherwise).</summary>
     public ArtOptions Art { get; init; } = new();
 
     /// <summary>
     /// Options from the environment (<see cref="ScreenshotVariable"/>, <see cref="ScreenshotFrameVariable"/>), the window
-    /// remembered in <paramref name="windowSettingsFolder"/>.
+    /// remembered in <paramref name="windowSettingsFolder"/>, the first scene waiting for <paramref name="prefsReady"/>,
+    /// pictures prepared as <paramref name="headStart"/> was begun (from the environment without one).
     /// </summary>
-    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null)
+    public static DesktopGameOptions FromEnvironment(string? windowSettingsFolder = null, Task? prefsReady = null, RendererHeadStart? headStart = null)
     {
         var shot = Environment.GetEnvironmentVariable(ScreenshotVariable);
         int frame = int.TryParse(Environment.GetEnvironmentVariable(ScreenshotFrameVariable), out var f) && f > 0 ? f : 150;
@@ -63,8 +74,10 @@ public sealed class DesktopGameOptions
         {
             ScreenshotPath = string.IsNullOrWhiteSpace(shot) ? null : shot,
             ScreenshotFrame = frame,
-            Art = ArtOptions.FromEnvironment(),
+            Art = headStart?.Options ?? ArtOptions.FromEnvironment(),
+            HeadStart = headStart,
             WindowSettingsFolder = windowSettingsFolder,
+            PrefsReady = prefsReady,
         };
     }
 }

@@ -6,6 +6,8 @@ using TomAndLea.Engine.Platform;
 using TomAndLea.Engine.Saves;
 using TomAndLea.Game;
 using TomAndLea.Game.Shell;
+using TomAndLea.Testing;
+using TomAndLea.Testing.Autopilot;
 
 namespace TomAndLea.SceneTour;
 
@@ -13,7 +15,8 @@ namespace TomAndLea.SceneTour;
 /// Records chosen moments of the game's scenes as PNG files:
 /// <c>dotnet run --project tools/SceneTour -- --out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS ...]
 /// [--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...]
-/// [--span NAME[=VALUE]@FROM-TO ...] [--walk DIRECTION@FROM-TO ...] [--label WORD]</c>.
+/// [--span NAME[=VALUE]@FROM-TO ...] [--walk DIRECTION@FROM-TO ...] [--label WORD] [--pilot]</c>.
+/// With <c>--pilot</c> the autopilot plays each scene by its plan, so moments deep in a scene can be recorded.
 /// Runs in a real window (under xvfb-run too), with in-memory saves, a silent sound device, a fixed date and
 /// fixed random numbers, so two tours of the same code draw the same pictures.
 /// </summary>
@@ -27,7 +30,7 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine("usage: SceneTour --out DIR [--scene N ...] [--lang NAME] [--moments 0.5,3,8] [--tap BUTTON@SECONDS ...] "
-                + "[--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...] [--span NAME[=VALUE]@FROM-TO ...] [--walk DIRECTION@FROM-TO ...] [--label WORD]");
+                + "[--set KEY=NUMBER ...] [--place NAME=X@SECONDS ...] [--key KEY@SECONDS ...] [--read SECONDS] [--hold AXIS=VALUE@SECONDS ...] [--span NAME[=VALUE]@FROM-TO ...] [--walk DIRECTION@FROM-TO ...] [--label WORD] [--pilot]");
             return 2;
         }
         PrefStore.Use(new MemoryPrefStore());
@@ -64,6 +67,7 @@ public static class Program
         }
         Directory.CreateDirectory(plan.OutputFolder);
         var director = new TourDirector(plan, scenes);
+        var pilotInput = new ScriptedInput();
         try
         {
             using var game = new DesktopGame(catalog, new DesktopGameOptions
@@ -71,9 +75,14 @@ public static class Program
                 StartScene = director.FirstScene,
                 FixedFrameSeconds = TourDirector.FrameLength,
                 Title = "Tom & Lea: scene tour",
-                WrapInput = devices => director.Input = new TourInput(devices),
+                WrapInput = devices => plan.Piloted ? pilotInput : director.Input = new TourInput(devices),
             });
             game.Advanced += director.OnAdvanced;
+            if (plan.Piloted)
+            {
+                var pilot = new PilotThread(frame => new Autopilot(game.World, pilotInput, frame, Plans.For).PlayUntil(() => false, float.MaxValue));
+                game.Advanced += _ => pilot.OnAdvanced();
+            }
             game.Run();
         }
         catch (Exception e)

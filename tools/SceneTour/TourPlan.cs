@@ -30,6 +30,9 @@ public sealed class TourPlan
     /// <summary>Seconds a conversation's next button shows before the tour presses it; null leaves panels alone.</summary>
     public float? ReadAfter { get; private init; }
 
+    /// <summary>True when the autopilot plays each scene by its plan (the player's other inputs then stay unused).</summary>
+    public bool Piloted { get; private init; }
+
     /// <summary>
     /// Virtual buttons ("Jump") or axes ("Horizontal=1") held between two moments, as a finger on the on-screen control
     /// holds them (a jump in the middle of a run); <see cref="Span.Value"/> is the axis value, or 1 for a button.
@@ -78,6 +81,7 @@ public sealed class TourPlan
         var saved = new List<(string, int)>();
         var places = new List<(string, float, float)>();
         var walks = new List<(float, float, float)>();
+        bool piloted = false;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -100,6 +104,9 @@ public sealed class TourPlan
                     break;
                 case "--lang":
                     language = Next();
+                    break;
+                case "--pilot":
+                    piloted = true;
                     break;
                 case "--label":
                     label = Next() ?? "";
@@ -236,6 +243,7 @@ public sealed class TourPlan
             Moments = moments.Count > 0 ? moments : DefaultMoments,
             Taps = taps.OrderBy(t => t.Item2).ToList(),
             ReadAfter = readAfter,
+            Piloted = piloted,
             Holds = holds,
             Spans = spans,
             Keys = keys.OrderBy(k => k.Item2).ToList(),

@@ -54,7 +54,7 @@ def _people_menu_ui():
            ("menu/background", menu.background()),
            ("menu/title_ribbon", menu.title_ribbon()),
            ("menu/leaves_corner", menu.leaves_corner())]
-    for n in ("button_primary", "button_secondary", "button_round", "panel", "panel_small", "portrait_frame", "fade", "key_marker"):
+    for n in ("button_primary", "button_secondary", "button_round", "panel", "panel_small", "portrait_frame", "fade"):
         out.append((f"ui/{n}", getattr(ui, n)()))
     for n, make in ui.ICONS.items():
         out.append((f"ui/icon_{n}", make()))

@@ -48,6 +48,19 @@ public sealed class TextCache<TTexture> : IDisposable where TTexture : class
     /// <summary>Entries dropped for the budget.</summary>
     public long Evictions { get; private set; }
 
+    /// <summary>Texts drawn ahead on a worker, taken before drawing a miss here; null for none.</summary>
+    public TextAhead? Ahead { get; set; }
+
+    /// <summary>The requests held, most recently used first.</summary>
+    public IEnumerable<TextRequest> Requests
+    {
+        get
+        {
+            foreach (var e in _recency)
+                yield return e.Key;
+        }
+    }
+
     /// <summary>Starts a new frame: entries used before it may be evicted again.</summary>
     public void NewFrame() => _frame++;
 
@@ -97,7 +110,7 @@ public sealed class TextCache<TTexture> : IDisposable where TTexture : class
         RasterizedText raster;
         try
         {
-            raster = _rasterize(request);
+            raster = Ahead?.Take(request) ?? _rasterize(request);
         }
         catch (Exception e)
         {

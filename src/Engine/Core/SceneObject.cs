@@ -166,9 +166,15 @@ public sealed class SceneObject
                 throw new InvalidOperationException($"Cannot parent '{Name}' under its own descendant '{parent!.Name}'.");
         }
         Matrix4x4 world = Transform.LocalToWorld;
-        Parent?._children.Remove(this);
+        if (Parent is null)
+            World.DetachRoot(this);
+        else
+            Parent._children.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is null)
+            World.AttachRoot(this);
+        else
+            parent._children.Add(this);
         if (keepWorldPosition)
         {
             var local = world;

@@ -281,6 +281,16 @@ public sealed class World
 
     internal int RootIndexOf(SceneObject obj) => _roots.IndexOf(obj);
 
+    // An object moved under a parent is no longer a root, and one taken out from under its parent becomes one:
+    // otherwise it would be met twice while it lives and outlive its scene once its new parent goes.
+    internal void DetachRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal void AttachRoot(SceneObject obj)
+    {
+        if (!obj.IsDestroyed && !_roots.Contains(obj))
+            _roots.Add(obj);
+    }
+
     internal void RegisterComponent(Component component)
     {
         component.Order = _nextOrder++;
@@ -454,6 +464,8 @@ public sealed class World
                 DestroyNow(root);
         }
         Compact();
+        Keys.ForgetScene();
+        Ui.ForgetScene();
         ActiveSceneIndex = index;
         ActiveSceneName = Catalog.NameOf(index);
         _building = true;

@@ -111,6 +111,15 @@ public sealed class KeyNavigator
 
     internal void RemoveScope(FocusScope scope) => _scopes.Remove(scope);
 
+    /// <summary>Called when a scene has gone: the buttons last looked at must not keep its objects alive.</summary>
+    internal void ForgetScene()
+    {
+        _buttons.Clear();
+        _candidates.Clear();
+        _scopes.RemoveAll(static s => s.IsDestroyed);
+        _ringShown = null;
+    }
+
     private bool Click(UiButton button)
     {
         if (!button.Click())

@@ -155,6 +155,17 @@ public sealed class UiSystem
         ResetPress();
     }
 
+    /// <summary>
+    /// Called when a scene has gone: a press or drag on its objects ends with them (nothing of it reaches the next
+    /// scene), and nothing here keeps them alive.
+    /// </summary>
+    internal void ForgetScene()
+    {
+        ResetPress();
+        _draw.Clear();
+        Prepare(_lastPosition, Vector2.Zero, null, null, _lastPosition, null);
+    }
+
     // Room for every canvas and button of the scene, so a panel opening mid-play does not grow the lists.
     internal void Reserve(int canvases, int buttons)
     {

@@ -3,6 +3,9 @@ using System.Text.Json;
 using SkiaSharp;
 using TomAndLea.Engine.Desktop;
 using TomAndLea.Engine.Desktop.Art;
+using TomAndLea.Engine.Desktop.Text;
+using TomAndLea.Engine.Localization;
+using TomAndLea.Engine.Saves;
 
 namespace TomAndLea.Desktop.Tests.Window;
 
@@ -69,6 +72,44 @@ public sealed class MainMenuWindowTests : IDisposable
         Assert.True(mean < 1.0 && far < 0.002, $"the cached menu differs: mean {mean:0.00} per channel, {far:P2} of pixels far off");
     }
 
+    [WindowFact]
+    public void The_first_frame_is_drawn_in_the_saved_language_from_the_first_start_on()
+    {
+        // English first: the texts the next start draws ahead are English ones, which a French menu does not ask for.
+        var starts = new[]
+        {
+            ("English", "New game"),
+            ("French", "Nouvelle partie"),
+            ("French", "Nouvelle partie"),
+            ("German", "Neues Spiel"),
+        };
+        foreach (var (language, title) in starts)
+        {
+            var prefs = new FilePrefStore(Path.Combine(_folder, "saves"));
+            prefs.SetString(LocalizationService.LanguageKey, language);
+            prefs.Flush();
+            var shot = Path.Combine(_folder, language + ".png");
+
+            var (exitCode, log) = RunGame(shot, frame: 1);
+
+            Assert.True(exitCode == 0, $"{language}: game exited with {exitCode}:\n{log}");
+            using var report = JsonDocument.Parse(File.ReadAllText(shot + ".json"));
+            var label = report.RootElement.GetProperty("labels").EnumerateArray()
+                .Single(l => l.GetProperty("name").GetString() == "NewGameTitle");
+            Assert.Equal(title, label.GetProperty("text").GetString());
+            using var bitmap = SKBitmap.Decode(shot);
+            var rect = SKRectI.Create(label.GetProperty("x").GetInt32(), label.GetProperty("y").GetInt32(),
+                label.GetProperty("width").GetInt32(), label.GetProperty("height").GetInt32());
+            var rgb = label.GetProperty("color").EnumerateArray().Select(e => (byte)e.GetInt32()).ToArray();
+            var (share, span) = Ink(bitmap, rect, new SKColor(rgb[0], rgb[1], rgb[2]));
+            Assert.True(share > 0.02 && span > 0.4, $"{language}: the title is not drawn ({share:P1} of its box inked, across {span:P0})");
+        }
+        // The next start draws ahead the texts of the last one.
+        var kept = File.ReadAllText(Path.Combine(_folder, "pixels", TextStartList.FileName));
+        Assert.Contains("\tNeues Spiel\n", kept);
+        Assert.DoesNotContain("Nouvelle partie", kept);
+    }
+
     public void Dispose() => Directory.Delete(_folder, true);
 
     // Mean absolute difference per channel, and the share of pixels off by more than 24 in some channel.
@@ -93,11 +134,11 @@ public sealed class MainMenuWindowTests : IDisposable
         return (sum / (3 * n), far / n);
     }
 
-    private (int ExitCode, string Log) RunGame(string shot, string? art = null)
+    private (int ExitCode, string Log) RunGame(string shot, string? art = null, int frame = 120)
     {
         var info = GameProcess.StartInfo(Path.Combine(_folder, "saves"));
         info.Environment[DesktopGameOptions.ScreenshotVariable] = shot;
-        info.Environment[DesktopGameOptions.ScreenshotFrameVariable] = "120";
+        info.Environment[DesktopGameOptions.ScreenshotFrameVariable] = frame.ToString(System.Globalization.CultureInfo.InvariantCulture);
         info.Environment[PixelCache.FolderVariable] = Path.Combine(_folder, "pixels");
         if (art is not null)
             info.Environment[ArtOptions.Variable] = art;

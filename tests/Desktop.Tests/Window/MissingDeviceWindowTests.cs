@@ -27,6 +27,21 @@ public sealed class MissingDeviceWindowTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_folder, "saves", "prefs.json")));
     }
 
+    [LinuxFact]
+    public void With_a_display_named_where_nothing_answers_the_game_says_so_and_stops()
+    {
+        var info = GameProcess.StartInfo(Path.Combine(_folder, "saves"), withScreen: false);
+        // A display number no server listens on: SDL would fall back to drawing into memory.
+        int free = Enumerable.Range(900, 50).First(n => !File.Exists($"/tmp/.X11-unix/X{n}"));
+        info.Environment["DISPLAY"] = ":" + free;
+
+        var (exitCode, lines) = Run(info, TimeSpan.FromSeconds(60));
+
+        Assert.Equal(4, exitCode);
+        Assert.Single(lines, l => l.StartsWith("[error] No display to open the window on", StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(_folder, "saves", "prefs.json")));
+    }
+
     [WindowFact(LinuxOnly = true)]
     public void Without_a_sound_card_the_game_says_so_in_one_line_and_plays_on()
     {

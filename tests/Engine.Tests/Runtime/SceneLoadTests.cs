@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Runtime;
 using TomAndLea.Engine.Tests.Scripting;
@@ -51,4 +52,38 @@ public sealed class SceneLoadTests
         test.Frames(1);
         Assert.Equal(1, world.ActiveSceneIndex);
     }
+
+    [Fact]
+    public void Objects_moved_between_roots_and_parents_are_met_once_and_go_with_their_scene()
+    {
+        WeakReference? moved = null, freed = null;
+        var test = new TestWorld(
+            w =>
+            {
+                var panel = w.Create("Panel");
+                var button = w.Create("Button");
+                button.SetParent(panel);
+                var loose = w.Create("Loose", panel);
+                loose.SetParent(null);
+                moved = new WeakReference(button);
+                freed = new WeakReference(loose);
+            },
+            _ => { });
+        var world = test.Start();
+
+        Assert.Equal(new[] { "Panel", "Button", "Loose" }, Names(world, all: true));
+        Assert.Equal(new[] { "Panel", "Loose" }, Names(world, all: false));
+
+        world.LoadSceneNow(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Empty(world.AllObjects());
+        Assert.False(moved!.IsAlive, "the object moved under a parent outlived its scene");
+        Assert.False(freed!.IsAlive, "the object taken out from under its parent outlived its scene");
+    }
+
+    // Names read in a frame of their own: an enumerator left on the test's stack would hold the last object it met.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static string[] Names(World world, bool all) => (all ? world.AllObjects() : world.Roots).Select(o => o.Name).ToArray();
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using TomAndLea.Testing.Autopilot;
@@ -27,11 +28,9 @@ public sealed class WholeStoryAutopilotTests
     public void From_a_new_game_to_the_credits_and_back_to_the_menu(bool tapInTime, int partieAtTheEnd)
     {
         using var game = GameHarness.Boot();
-        var pilot = new Autopilot(game.World, game.Input, game.Frame,
-            scene => scene == SceneIndex.Ending && !tapInTime ? Plans.EndingTooLate : Plans.For(scene));
+        var pilot = new Autopilot(game.World, game.Input, game.Frame, Plans.Story(tapInTime));
 
-        Assert.True(pilot.PlayUntilScene(SceneIndex.Credits, 3600f), string.Join(" → ", pilot.Visits));
-        Assert.True(pilot.PlayUntilScene(SceneIndex.MainMenu, 300f), string.Join(" → ", pilot.Visits));
+        Assert.True(pilot.PlayWholeStory(), string.Join(" → ", pilot.Visits));
 
         Assert.Equal(s_road, pilot.Visits.Select(v => v.Scene));
         // Every story scene saves itself as the place to continue from on its first frame.
@@ -45,5 +44,26 @@ public sealed class WholeStoryAutopilotTests
         Assert.Equal(SceneIndex.MainMenu, game.GetInt(GameKeys.SceneNumber));
         Assert.Equal(0, game.GetInt(GameKeys.Partie));
         Assert.Equal(0, game.GetInt(GameKeys.IndexD));
+    }
+
+    [Fact]
+    public void Both_endings_played_back_to_back_leave_no_scene_alive_behind_them()
+    {
+        using var game = GameHarness.Boot();
+        var watch = new SceneLeakWatch();
+        PlayWatched(game, watch, tapInTime: true);
+        PlayWatched(game, watch, tapInTime: false);
+
+        var alive = watch.StillAlive(game.World);
+        Assert.True(alive.Count == 0, "left alive: " + string.Join(", ", alive.Select(a => a.Split(':')[0]).Distinct()) + "; " + string.Join(", ", alive.Take(20)));
+    }
+
+    // In a method of its own, so that the pilot and what it last looked at are gone when the watch counts.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PlayWatched(GameHarness game, SceneLeakWatch watch, bool tapInTime)
+    {
+        var pilot = new Autopilot(game.World, game.Input, game.Frame, Plans.Story(tapInTime));
+        pilot.SceneEntered += _ => watch.Watch(game.World);
+        Assert.True(pilot.PlayWholeStory(), string.Join(" → ", pilot.Visits));
     }
 }

@@ -80,6 +80,9 @@ public sealed class Autopilot
     /// <summary>Every scene entered so far, in order, with its keys after its first frame.</summary>
     public IReadOnlyList<SceneVisit> Visits => _visits;
 
+    /// <summary>Raised once a scene entered has run its first frame.</summary>
+    public event Action<SceneVisit>? SceneEntered;
+
     /// <summary>Real seconds played.</summary>
     public float SecondsPlayed { get; private set; }
 
@@ -110,6 +113,12 @@ public sealed class Autopilot
     /// <summary>Plays until a load of <paramref name="scene"/> has been asked for and has happened.</summary>
     public bool PlayUntilScene(int scene, float maxSeconds = 600f) => PlayUntil(() => _world.ActiveSceneIndex == scene, maxSeconds);
 
+    /// <summary>
+    /// Plays from the menu's new game through the credits and back to the menu; false if it got stuck on the way.
+    /// </summary>
+    public bool PlayWholeStory(float maxSeconds = 3600f) =>
+        PlayUntilScene(SceneIndex.Credits, maxSeconds) && PlayUntilScene(SceneIndex.MainMenu, 300f);
+
     private void NoteScene()
     {
         int scene = _world.ActiveSceneIndex;
@@ -124,8 +133,10 @@ public sealed class Autopilot
         _actionUsed = false;
         // The new scene's scripts start on its first frame.
         Frame();
-        _visits.Add(new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
-            PrefStore.GetInt(GameKeys.IndexD)));
+        var visit = new SceneVisit(scene, PrefStore.GetInt(GameKeys.SceneNumber), PrefStore.GetInt(GameKeys.Partie),
+            PrefStore.GetInt(GameKeys.IndexD));
+        _visits.Add(visit);
+        SceneEntered?.Invoke(visit);
     }
 
     private void Step(ScenePlan plan)

@@ -206,6 +206,10 @@ public static class Plans
     /// <summary>The ending with the tap left undone (the other epilogue).</summary>
     public static readonly ScenePlan EndingTooLate = new(SceneIndex.Ending);
 
+    /// <summary>The plans of the whole story, with the speed game's tap made in time or left undone.</summary>
+    public static Func<int, ScenePlan?> Story(bool tapInTime) =>
+        scene => scene == SceneIndex.Ending && !tapInTime ? EndingTooLate : For(scene);
+
     /// <summary>The cemetery: its conversations read themselves; then every caption of the closing pictures.</summary>
     public static readonly ScenePlan Cemetery = new(SceneIndex.Cemetery) { Taps = new PlanTap[] { "NextBtn" } };
 
