@@ -24,6 +24,7 @@ import cemetery_art  # noqa: E402
 import character_art as ch  # noqa: E402
 import credits_art  # noqa: E402
 import ending_art  # noqa: E402
+import ending_portraits_art  # noqa: E402
 import epilogue_art  # noqa: E402
 import farewell_art  # noqa: E402
 import flowershop_flowers  # noqa: E402
@@ -83,7 +84,8 @@ def pictures():
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
                    forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art,
-                   village_art, flowershop_flowers, flowershop_people, flowershop_shop, party_art, ending_art):
+                   village_art, flowershop_flowers, flowershop_people, flowershop_shop, party_art, ending_art,
+                   ending_portraits_art):
         out += module.pictures()
     out += _opening()
     names = [n for n, _ in out]
