@@ -26,6 +26,8 @@ public sealed class ArtCache<TTexture> : IDisposable
     private readonly List<ArtRequest> _later = new();
     private readonly HashSet<string> _asked = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ArtRequest> _shown = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (float From, float To)> _inView = new(StringComparer.Ordinal);
+    private readonly List<ArtEntry<TTexture>> _pending = new();
     private int _generation;
     private int _scene = -1;
 
@@ -55,6 +57,27 @@ public sealed class ArtCache<TTexture> : IDisposable
     /// <summary>Pictures made into textures in the middle of a frame (not prepared ahead), since start.</summary>
     public int FrameMisses { get; private set; }
 
+    /// <summary>Strips uploaded in the middle of a frame because they came into view before their turn, since start.</summary>
+    public int LateStrips { get; private set; }
+
+    /// <summary>Strips of the pictures shown at load still to be uploaded (out of view at the load).</summary>
+    public int PendingStrips
+    {
+        get
+        {
+            int n = 0;
+            foreach (var entry in _pending)
+            {
+                foreach (var strip in entry.Strips!)
+                {
+                    if (strip is null)
+                        n++;
+                }
+            }
+            return n;
+        }
+    }
+
     /// <summary>The preparer.</summary>
     public ArtPreparer Preparer => _preparer;
 
@@ -65,7 +88,7 @@ public sealed class ArtCache<TTexture> : IDisposable
         {
             long sum = 0;
             foreach (var e in _entries.Values)
-                sum += (long)e.Width * e.Height * 4;
+                sum += (long)(e.Width + (e.Strips?.Length ?? 0) * 2) * e.Height * 4;
             return sum;
         }
     }
@@ -77,22 +100,29 @@ public sealed class ArtCache<TTexture> : IDisposable
     /// The texture of a picture for a size in pixels; made (again) now when it has none or is too small for it.
     /// Null for a missing or broken file.
     /// </summary>
-    public TTexture? Get(string name, float pixelWidth, float pixelHeight)
+    public TTexture? Get(string name, float pixelWidth, float pixelHeight) => GetPicture(name, pixelWidth, pixelHeight)?.Texture;
+
+    /// <summary>
+    /// The picture for a size in pixels, its texture or its strips; made (again) now when it has none or is too
+    /// small for it. Null for a missing or broken file.
+    /// </summary>
+    public ArtEntry<TTexture>? GetPicture(string name, float pixelWidth, float pixelHeight)
     {
         if (Fits(name, pixelWidth, pixelHeight, out var request, out var entry))
-            return entry!.Texture;
+            return entry;
         if (entry is { Texture: null })
             return null;
         FrameMisses++;
         var picture = _preparer.Prepare(request);
         try
         {
-            return Store(picture);
+            Store(picture);
         }
         finally
         {
             _preparer.Release(picture);
         }
+        return _entries.TryGetValue(name, out entry) && entry.Texture is not null ? entry : null;
     }
 
     /// <summary>
@@ -104,14 +134,23 @@ public sealed class ArtCache<TTexture> : IDisposable
         _generation++;
         _scene = scene;
         _shown.Clear();
+        _inView.Clear();
         _now.Clear();
         _later.Clear();
         _asked.Clear();
     }
 
-    /// <summary>Asks for a picture the scene shows at load: prepared by <see cref="EndScene"/>.</summary>
-    public void Want(string name, float pixelWidth, float pixelHeight)
+    /// <summary>
+    /// Asks for a picture the scene shows at load: prepared by <see cref="EndScene"/>. When it is cut into strips,
+    /// only those across <paramref name="inViewFrom"/> to <paramref name="inViewTo"/> (0 to 1 across the picture:
+    /// what the window shows of it) are uploaded at once, the others between the next frames, or when drawn.
+    /// </summary>
+    public void Want(string name, float pixelWidth, float pixelHeight, float inViewFrom = 0f, float inViewTo = 1f)
     {
+        float from = Math.Clamp(Math.Min(inViewFrom, inViewTo), 0f, 1f), to = Math.Clamp(Math.Max(inViewFrom, inViewTo), 0f, 1f);
+        if (_inView.TryGetValue(name, out var seenInView))
+            (from, to) = (Math.Min(from, seenInView.From), Math.Max(to, seenInView.To));
+        _inView[name] = (from, to);
         int w = RoundUp(pixelWidth), h = RoundUp(pixelHeight);
         if (_shown.TryGetValue(name, out var seen))
             (w, h) = (Math.Max(w, seen.Width), Math.Max(h, seen.Height));
@@ -136,11 +175,10 @@ public sealed class ArtCache<TTexture> : IDisposable
         }
         foreach (var name in _stale)
         {
-            if (_entries[name].Texture is { } texture)
-                _free(texture);
+            FreeTextures(_entries[name]);
             _entries.Remove(name);
         }
-        _preparer.PrepareAll(_now, picture => Store(picture));
+        _preparer.PrepareAll(_now, Store);
         if (_generation == 1)
             _preparer.Cache?.WriteStartList(_now);
         if (_scene >= 0 && _preparer.Cache is { } cache && _shown.Count > 0)
@@ -165,6 +203,20 @@ public sealed class ArtCache<TTexture> : IDisposable
     {
         int done = 0;
         long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+        while (_pending.Count > 0)
+        {
+            var entry = _pending[^1];
+            int strip = Array.IndexOf(entry.Strips!, null);
+            if (strip < 0)
+            {
+                _pending.RemoveAt(_pending.Count - 1);
+                continue;
+            }
+            UploadStrip(entry, strip);
+            done++;
+            if (System.Diagnostics.Stopwatch.GetTimestamp() >= until)
+                return done;
+        }
         while (_preparer.TryTakeLater(out var picture))
         {
             try
@@ -185,17 +237,30 @@ public sealed class ArtCache<TTexture> : IDisposable
     }
 
     /// <summary>True while background pictures are being prepared or wait to be uploaded.</summary>
-    public bool HasLater => _preparer.HasLater;
+    public bool HasLater => _pending.Count > 0 || _preparer.HasLater;
+
+    /// <summary>
+    /// Strip <paramref name="strip"/> of a picture, uploaded now when it was still waiting (it came into view
+    /// before its turn): a picture is never drawn with a part missing.
+    /// </summary>
+    public TTexture? StripOf(ArtEntry<TTexture> picture, int strip)
+    {
+        if (picture.Strips is not { } strips || (uint)strip >= (uint)strips.Length)
+            return null;
+        if (strips[strip] is null && picture.Pending is not null)
+        {
+            LateStrips++;
+            UploadStrip(picture, strip);
+        }
+        return strips[strip];
+    }
 
     /// <summary>Frees everything.</summary>
     public void Clear()
     {
         _preparer.CancelLater();
         foreach (var e in _entries.Values)
-        {
-            if (e.Texture is { } texture)
-                _free(texture);
-        }
+            FreeTextures(e);
         _entries.Clear();
     }
 
@@ -269,7 +334,7 @@ public sealed class ArtCache<TTexture> : IDisposable
         return false;
     }
 
-    private TTexture? Store(PreparedPicture picture)
+    private void Store(PreparedPicture picture)
     {
         var r = picture.Request;
         if (!_entries.TryGetValue(r.Name, out var entry))
@@ -277,23 +342,137 @@ public sealed class ArtCache<TTexture> : IDisposable
             entry = new ArtEntry<TTexture>(r.Name, null, 0, 0) { Generation = _generation };
             _entries[r.Name] = entry;
         }
+        if (picture.Pixels is { } px && StripLayout.Cuts(r.Width))
+        {
+            // Strips: the old texture goes first, so a strip of its size can be filled again.
+            FreeTextures(entry);
+            try
+            {
+                var strips = UploadStrips(picture, entry);
+                entry.Texture = Array.Find(strips, t => t is not null);
+                return;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.WarnOnce("art-upload:" + r.Name, $"Picture '{r.Name}' could not be made into a texture: {e.Message}; it is not drawn.");
+                (entry.Width, entry.Height) = (0, 0);
+                return;
+            }
+        }
         TTexture? made = null;
-        if (picture.Pixels is { } px)
+        if (picture.Pixels is { } pixels)
         {
             try
             {
-                made = _upload(px, r.Width, r.Height);
+                made = _upload(pixels, r.Width, r.Height);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 Log.WarnOnce("art-upload:" + r.Name, $"Picture '{r.Name}' could not be made into a texture: {e.Message}; it is not drawn.");
             }
         }
-        if (entry.Texture is { } old)
-            _free(old);
+        FreeTextures(entry);
         entry.Texture = made;
         entry.Width = made is null ? 0 : r.Width;
         entry.Height = made is null ? 0 : r.Height;
-        return made;
+    }
+
+    // The picture's strips in view at the load (all of them when it was not asked for at the load); the others
+    // wait, with the picture's pixels kept, for the frames after.
+    private TTexture[] UploadStrips(PreparedPicture picture, ArtEntry<TTexture> entry)
+    {
+        var r = picture.Request;
+        var strips = new TTexture[StripLayout.CountFor(r.Width)];
+        var (from, to) = _inView.TryGetValue(r.Name, out var inView) && _now.Count > 0 ? inView : (0f, 1f);
+        entry.Strips = strips;
+        entry.Width = r.Width;
+        entry.Height = r.Height;
+        entry.Pending = picture.Pixels;
+        try
+        {
+            bool waiting = false, any = false;
+            for (int i = 0; i < strips.Length; i++)
+            {
+                // At least one strip, so a picture out of view at the load is still known to be there.
+                if (StripLayout.Span(i, r.Width, from, to, out _, out _, out _, out _) || (i == strips.Length - 1 && !any))
+                {
+                    UploadStrip(entry, i, done: false);
+                    any = true;
+                }
+                else
+                {
+                    waiting = true;
+                }
+            }
+            if (waiting)
+            {
+                picture.Kept = true;
+                _pending.Add(entry);
+            }
+            entry.Pending = waiting ? picture.Pixels : null;
+            return strips;
+        }
+        catch
+        {
+            entry.Pending = null;
+            FreeTextures(entry);
+            throw;
+        }
+    }
+
+    // Uploads one waiting strip of a picture; the picture's pixels go back once its last strip is up.
+    private void UploadStrip(ArtEntry<TTexture> entry, int strip, bool done = true)
+    {
+        var pixels = entry.Pending!;
+        var buffer = _preparer.Pool.Rent((StripLayout.Width + 2) * entry.Height * 4);
+        try
+        {
+            StripLayout.Copy(pixels, entry.Width, entry.Height, strip, buffer);
+            entry.Strips![strip] = _upload(buffer, StripLayout.ColumnsOf(strip, entry.Width) + 2, entry.Height);
+        }
+        catch (Exception e) when (done && e is not OutOfMemoryException)
+        {
+            // Between frames or in one: the strip stays out, the rest of the picture is drawn.
+            Log.WarnOnce("art-upload:" + entry.Name, $"Picture '{entry.Name}' could not be made into a texture: {e.Message}; part of it is not drawn.");
+            _pending.Remove(entry);
+            entry.Pending = null;
+            _preparer.Pool.Return(pixels);
+            return;
+        }
+        finally
+        {
+            _preparer.Pool.Return(buffer);
+        }
+        if (done && Array.IndexOf(entry.Strips, null) < 0)
+        {
+            _pending.Remove(entry);
+            entry.Pending = null;
+            _preparer.Pool.Return(pixels);
+        }
+    }
+
+    private void FreeTextures(ArtEntry<TTexture> entry)
+    {
+        // A cut picture's texture is one of its strips: each strip is freed once.
+        if (entry.Strips is { } strips)
+        {
+            foreach (var strip in strips)
+            {
+                if (strip is not null)
+                    _free(strip);
+            }
+        }
+        else if (entry.Texture is { } texture)
+        {
+            _free(texture);
+        }
+        if (entry.Pending is { } pixels)
+        {
+            _pending.Remove(entry);
+            _preparer.Pool.Return(pixels);
+            entry.Pending = null;
+        }
+        entry.Strips = null;
+        entry.Texture = null;
     }
 }

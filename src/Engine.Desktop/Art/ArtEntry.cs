@@ -15,8 +15,16 @@ public sealed class ArtEntry<TTexture>
     /// <summary>The picture's name.</summary>
     public string Name { get; }
 
-    /// <summary>The texture, or null when the file is missing or broken.</summary>
+    /// <summary>The texture (the first strip's when cut into strips), or null when the file is missing or broken.</summary>
     public TTexture? Texture { get; internal set; }
+
+    /// <summary>
+    /// A wide picture's strips, left to right, as <see cref="StripLayout"/> cuts them, or null when it is one texture.
+    /// </summary>
+    public TTexture[]? Strips { get; internal set; }
+
+    // The whole picture's pixels while some strips (null in Strips) are still to be uploaded.
+    internal byte[]? Pending { get; set; }
 
     /// <summary>Pixel width it was drawn at.</summary>
     public int Width { get; internal set; }

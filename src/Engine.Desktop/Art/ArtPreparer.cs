@@ -200,8 +200,9 @@ public sealed class ArtPreparer : IDisposable, IThreadPoolWorkItem
             return;
         }
         using var ready = new BlockingCollection<PreparedPicture>();
-        int next = -1, running = Math.Min(_workers, requests.Count);
-        for (int w = 0; w < running; w++)
+        int next = -1, workers = Math.Min(_workers, requests.Count), running = workers;
+        // Counted on a copy: a quick worker may already be done (and have counted itself out) while the others start.
+        for (int w = 0; w < workers; w++)
         {
             Task.Run(() =>
             {
@@ -288,7 +289,7 @@ public sealed class ArtPreparer : IDisposable, IThreadPoolWorkItem
     /// <summary>Gives a taken picture's buffer back to the pool.</summary>
     public void Release(PreparedPicture picture)
     {
-        if (picture.Pixels is { } px)
+        if (picture.Pixels is { } px && !picture.Kept)
             Pool.Return(px);
     }
 

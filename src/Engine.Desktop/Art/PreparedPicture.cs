@@ -21,4 +21,7 @@ public sealed class PreparedPicture
 
     /// <summary>True when the pixels came from the picture cache rather than from the SVG.</summary>
     public bool FromCache { get; }
+
+    /// <summary>True once the art cache keeps the buffer (strips still to upload): it is not given back here.</summary>
+    internal bool Kept { get; set; }
 }

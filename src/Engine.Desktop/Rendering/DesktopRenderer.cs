@@ -26,6 +26,9 @@ public sealed class DesktopRenderer : IDisposable
     /// <summary>Text textures kept across frames, in bytes.</summary>
     public const long TextBudgetBytes = 64L * 1024 * 1024;
 
+    /// <summary>Picture textures let go and kept to be filled again, in bytes.</summary>
+    public const long PooledTextureBytes = 48L * 1024 * 1024;
+
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
     private readonly Texture2D _white;
@@ -65,9 +68,10 @@ public sealed class DesktopRenderer : IDisposable
         _textRasterizer = new TextRasterizer(_fonts);
         _svg = art.Svg;
         ArtOptions = art.Options;
+        Pool = new TexturePool<Texture2D>(PooledTextureBytes, static texture => texture.Dispose());
         Art = new ArtCache<Texture2D>(art.Preparer,
-            (pixels, w, h) => Textures.FromPremultiplied(_device, pixels, w, h),
-            static texture => texture.Dispose());
+            Upload,
+            texture => Pool.Give(texture, texture.Width, texture.Height));
         _shapes = new ShapeCache(device);
         _scratch = new ScratchTextures(device, _svg);
         Text = new TextCache<Texture2D>(
@@ -82,6 +86,9 @@ public sealed class DesktopRenderer : IDisposable
 
     /// <summary>The scene's pictures.</summary>
     public ArtCache<Texture2D> Art { get; }
+
+    /// <summary>Picture textures no longer shown, kept to be filled with the next pictures of their sizes.</summary>
+    public TexturePool<Texture2D> Pool { get; }
 
     /// <summary>How pictures are prepared.</summary>
     public ArtOptions ArtOptions { get; }
@@ -226,6 +233,7 @@ public sealed class DesktopRenderer : IDisposable
         Text.Dispose();
         Art.Preparer.Dispose();
         Art.Dispose();
+        Pool.Clear();
         _shapes.Dispose();
         _scratch.Dispose();
         _svg.Dispose();
@@ -259,16 +267,16 @@ public sealed class DesktopRenderer : IDisposable
         var map = WorldMap(view.Transform.LocalToWorld, camera);
         var rect = view.LocalRect;
         float pw = rect.Width * map.ScaleX, ph = rect.Height * map.ScaleY;
-        Texture2D? texture = null;
-        var mask = view.SceneObject.GetComponent<ScratchMask>();
-        if (mask is { IsLive: true })
-            texture = _scratch.Get(mask, view, (int)MathF.Ceiling(pw), (int)MathF.Ceiling(ph));
-        texture ??= Art.Get(sprite.Name, pw, ph);
-        if (texture is null)
-            return;
         float u0 = view.FlipX ? 1f : 0f, u1 = view.FlipX ? 0f : 1f;
         float v0 = view.FlipY ? 1f : 0f, v1 = view.FlipY ? 0f : 1f;
-        QuadOf(texture, rect, map, u0, v0, u1, v1, Premultiplied(view.Color, 1f));
+        var mask = view.SceneObject.GetComponent<ScratchMask>();
+        if (mask is { IsLive: true } && _scratch.Get(mask, view, (int)MathF.Ceiling(pw), (int)MathF.Ceiling(ph)) is { } scratched)
+        {
+            QuadOf(scratched, rect, map, u0, v0, u1, v1, Premultiplied(view.Color, 1f));
+            return;
+        }
+        if (Art.GetPicture(sprite.Name, pw, ph) is { } picture)
+            PictureQuad(picture, rect, map, u0, v0, u1, v1, Premultiplied(view.Color, 1f));
     }
 
     private void DrawParticles(ParticleEmitter emitter, Camera camera)
@@ -276,8 +284,8 @@ public sealed class DesktopRenderer : IDisposable
         var sprite = emitter.Sprite!;
         var map = WorldMap(Matrix4x4.Identity, camera);
         float k = map.ScaleX * Math.Max(emitter.StartScale, emitter.EndScale);
-        var texture = Art.Get(sprite.Name, sprite.Width * k, sprite.Height * k);
-        if (texture is null)
+        var picture = Art.GetPicture(sprite.Name, sprite.Width * k, sprite.Height * k);
+        if (picture is null)
             return;
         var particles = emitter.Particles;
         for (int i = 0; i < particles.Count; i++)
@@ -287,7 +295,7 @@ public sealed class DesktopRenderer : IDisposable
             if (w <= 0f || h <= 0f || p.Color.A == 0)
                 continue;
             var rect = new Rect(p.Position.X - w / 2f, p.Position.Y - h / 2f, w, h);
-            QuadOf(texture, rect, map, 0f, 0f, 1f, 1f, Premultiplied(p.Color, 1f));
+            PictureQuad(picture, rect, map, 0f, 0f, 1f, 1f, Premultiplied(p.Color, 1f));
         }
     }
 
@@ -308,8 +316,9 @@ public sealed class DesktopRenderer : IDisposable
             return;
         float pw = content.Width * map.ScaleX, ph = content.Height * map.ScaleY;
         Texture2D? texture;
+        ArtEntry<Texture2D>? picture = null;
         if (image.Sprite is { } sprite)
-            texture = Art.Get(sprite.Name, pw, ph);
+            texture = (picture = Art.GetPicture(sprite.Name, pw, ph))?.Texture;
         else if (image.CornerRadius > 0f)
             texture = _shapes.Get((int)MathF.Round(pw), (int)MathF.Round(ph), (int)MathF.Round(image.CornerRadius * Math.Min(map.ScaleX, map.ScaleY)));
         else
@@ -326,7 +335,15 @@ public sealed class DesktopRenderer : IDisposable
             float u1 = (filled.X + filled.Width - content.X) / content.Width;
             float v0 = 1f - (filled.Y + filled.Height - content.Y) / content.Height;
             float v1 = 1f - (filled.Y - content.Y) / content.Height;
-            QuadOf(texture, filled, map, u0, v0, u1, v1, tint);
+            if (picture is not null)
+                PictureQuad(picture, filled, map, u0, v0, u1, v1, tint);
+            else
+                QuadOf(texture, filled, map, u0, v0, u1, v1, tint);
+            return;
+        }
+        if (picture is { Strips: not null })
+        {
+            Log.WarnOnce("render-radial-strips:" + picture.Name, $"Picture '{picture.Name}' is too wide to be filled in a circle; not drawn.");
             return;
         }
         DrawRadial(texture, content, map, image.RadialStartDegrees, image.RadialSweepDegrees, tint);
@@ -422,6 +439,46 @@ public sealed class DesktopRenderer : IDisposable
         QuadOf(entry.Texture, rect, map, mirrored ? 1f : 0f, 0f, mirrored ? 0f : 1f, 1f, tint, snap: true);
     }
 
+    // A picture over a rectangle, u0 at its left edge to u1 at its right: a wide one strip by strip, each strip
+    // over the part of the rectangle its columns cover, read between its borrowed edge columns.
+    private void PictureQuad(ArtEntry<Texture2D> picture, Rect r, Affine2 map, float u0, float v0, float u1, float v1, XnaColor tint)
+    {
+        if (picture.Strips is not { } strips)
+        {
+            QuadOf(picture.Texture!, r, map, u0, v0, u1, v1, tint);
+            return;
+        }
+        if (u0 == u1)
+            return;
+        float lo = MathF.Min(u0, u1), hi = MathF.Max(u0, u1);
+        for (int i = 0; i < strips.Length; i++)
+        {
+            if (!StripLayout.Span(i, picture.Width, lo, hi, out float a, out float b, out float ta, out float tb))
+                continue;
+            float xa = r.X + (a - u0) / (u1 - u0) * r.Width, xb = r.X + (b - u0) / (u1 - u0) * r.Width;
+            var piece = new Rect(MathF.Min(xa, xb), r.Y, MathF.Abs(xb - xa), r.Height);
+            // A strip out of the window is not drawn, and so not uploaded before its turn.
+            if (!InWindow(piece, map) || Art.StripOf(picture, i) is not { } strip)
+                continue;
+            // The piece's left edge shows whichever end lies on the left.
+            if (xa <= xb)
+                QuadOf(strip, piece, map, ta, v0, tb, v1, tint);
+            else
+                QuadOf(strip, piece, map, tb, v0, ta, v1, tint);
+        }
+    }
+
+    private bool InWindow(Rect r, Affine2 map)
+    {
+        var a = map.Apply(r.X, r.Y);
+        var b = map.Apply(r.X + r.Width, r.Y);
+        var c = map.Apply(r.X + r.Width, r.Y + r.Height);
+        var d = map.Apply(r.X, r.Y + r.Height);
+        float left = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), right = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float top = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), bottom = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return right > 0f && left < _box.WindowWidth && bottom > 0f && top < _box.WindowHeight;
+    }
+
     private void QuadOf(Texture2D texture, Rect r, Affine2 map, float u0, float v0, float u1, float v1, XnaColor tint, bool snap = false)
     {
         var tl = map.Apply(r.X, r.Y + r.Height);
@@ -438,6 +495,21 @@ public sealed class DesktopRenderer : IDisposable
             bl += shift;
         }
         _batch.Quad(texture, tl, tr, br, bl, u0, v0, u1, v1, tint);
+    }
+
+    // A picture's texture, filled into one let go at that size when the pool has one.
+    private Texture2D Upload(byte[] pixels, int width, int height)
+    {
+        var reused = Pool.Take(width, height);
+        try
+        {
+            return Textures.FromPremultiplied(_device, pixels, width, height, reused);
+        }
+        catch
+        {
+            reused?.Dispose();
+            throw;
+        }
     }
 
     private static Color32 Multiply(Color32 a, Color32 b) =>
@@ -480,7 +552,20 @@ public sealed class DesktopRenderer : IDisposable
         if (camera is null)
             return;
         var m = WorldMap(view.Transform.LocalToWorld, camera);
-        Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, now);
+        if (!now || !m.IsAxisAligned)
+        {
+            Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, now);
+            return;
+        }
+        // What the window shows of it across, 0 to 1 from the picture's left (its right when flipped).
+        var rect = view.LocalRect;
+        float left = m.Apply(rect.X, rect.Y).X, right = m.Apply(rect.X + rect.Width, rect.Y).X;
+        float from = (0f - left) / (right - left), to = (_box.WindowWidth - left) / (right - left);
+        if (view.FlipX)
+            (from, to) = (1f - from, 1f - to);
+        if (!float.IsFinite(from) || !float.IsFinite(to))
+            (from, to) = (0f, 1f);
+        Art.Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, from, to);
     }
 
     private void WantImage(UiImage image, Sprite sprite, Camera? camera, bool now)
