@@ -152,6 +152,10 @@ public sealed class DesktopRenderer : IDisposable
     {
         if (Art.HasLater)
             Art.UploadLater(budget);
+        // The scene's pictures are all up. Kept textures only pay at a load, where the scene's own go into the pool
+        // before the next scene's are made; held until then they would only raise the peak.
+        else if (Pool.Bytes > 0)
+            Pool.Clear();
     }
 
     /// <summary>
