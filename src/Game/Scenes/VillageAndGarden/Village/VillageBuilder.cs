@@ -214,7 +214,7 @@ public sealed class VillageBuilder : ISceneBuilder
         var anim = box.AddComponent(new AnimController { Graph = VillageGraphs.PostBox(wingsUp, wingsDown) });
 
         var sparkles = stage.World.Create(PostBoxSparkles, box);
-        sparkles.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        sparkles.Transform.LocalPosition = new Vector3(0f, 1.4f, 0f);
         sparkles.AddComponent(new ParticleEmitter
         {
             Sprite = Stage.Art("props/sparkle"),
