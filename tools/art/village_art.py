@@ -546,7 +546,7 @@ def garden_gate_open():
     """The gate swung open into the garden, drawn over the shut one (bottom centre at the gate's place)."""
     d = Doc(200, 260)
     cx = 100
-    d.add(path(f"M{cx - 70},260 L{cx - 70},80 Q{cx},10 {cx + 70},80 L{cx + 70},260 Z", fill="#BFD8A8"))
+    d.add(path(f"M{cx - 74},260 L{cx - 74},60 Q{cx},0 {cx + 74},60 L{cx + 74},260 Z", fill="#BFD8A8"))
     d.add(path(f"M{cx - 70},130 Q{cx},100 {cx + 70},120 L{cx + 70},260 L{cx - 70},260 Z", fill="#A5C795"))
     d.add(path(f"M{cx - 30},260 Q{cx + 6},170 {cx + 14},120", **line_style("#E8D3A6", 30)))
     for k in range(3):
@@ -573,14 +573,14 @@ def cave_barrier():
 
 
 def lemon_fence():
-    """Knee-high to Monsieur, low enough that Lemon's head shows over it."""
-    d = Doc(680, 190)
-    d.add(ellipse(340, 184, 330, 6, fill=INK, opacity=0.12))
+    """Knee-high to Monsieur; Lemon sits back in his yard, his head over it."""
+    d = Doc(680, 170)
+    d.add(ellipse(340, 164, 330, 6, fill=INK, opacity=0.12))
     for k in range(12):
         x = 10 + k * 56
-        d.add(path(f"M{x},186 L{x},30 L{x + 17},8 L{x + 34},30 L{x + 34},186 Z", **outlined(CREAM_LIGHT, CREAM_DARK, 3)))
-    d.add(rrect(0, 62, 680, 18, 6, fill=CREAM), rrect(0, 138, 680, 18, 6, fill=CREAM))
-    d.add(rect(0, 62, 680, 4, fill="#FFFFFF", opacity=0.6), rect(0, 138, 680, 4, fill="#FFFFFF", opacity=0.6))
+        d.add(path(f"M{x},166 L{x},28 L{x + 17},8 L{x + 34},28 L{x + 34},166 Z", **outlined(CREAM_LIGHT, CREAM_DARK, 3)))
+    d.add(rrect(0, 56, 680, 17, 6, fill=CREAM), rrect(0, 122, 680, 17, 6, fill=CREAM))
+    d.add(rect(0, 56, 680, 4, fill="#FFFFFF", opacity=0.6), rect(0, 122, 680, 4, fill="#FFFFFF", opacity=0.6))
     return d
 
 
