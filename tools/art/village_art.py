@@ -6,7 +6,8 @@ face.
 Street places (SVG x, from the left end; the game's world x is this divided by 108): garden gate 130,
 cottage door 929, sweet shop door 1814, café door 2754, wagon 3586, village map 4169, Lemon 4860,
 post box 5584, flower shop door 6178, end of the village 6700, cave mouth 9390. Buildings stand on y 800;
-feet walk on y 842.
+feet walk on y 842. Monsieur stands about 560 tall: the houses are drawn small about their doors and grown
+HOUSE_SCALE times, so a door is about 1.2 of him and the roofs run off the top of the screen.
 """
 
 import math
@@ -309,7 +310,17 @@ def _candy_shop(w):
     cx = PLACES["candy_door"]
     w.add(cx - 26, cx + 26, path(f"M{cx - 14},{548} L{cx},{534} L{cx + 14},{548}", **line_style(INK, 2, 0.6)),
           circle(cx, 570, 22, fill=TERRA, stroke=CREAM_LIGHT, stroke_width=3), rrect(cx - 13, 566, 26, 8, 3, fill=CREAM_LIGHT))
-    w.add(1930, 2000, rrect(1935, 610, 60, 60, 30, fill=CREAM_LIGHT), circle(1965, 640, 19, fill=HONEY), path(sparkle_path(1965, 640, 12), fill="#FFFFFF"))
+    w.add(1930, 2000, rrect(1937, 512, 56, 56, 28, fill=CREAM_LIGHT), circle(1965, 540, 18, fill=HONEY), path(sparkle_path(1965, 540, 11), fill="#FFFFFF"))
+    # A second window: jars of sweets on two shelves.
+    gx, gy, gw, gh = 1892, 590, 100, 102
+    w.add(gx - 4, gx + gw + 4, rrect(gx - 4, gy - 4, gw + 8, gh + 8, 4, fill=CREAM_LIGHT), rrect(gx, gy, gw, gh, 2, fill="#F7E6EA"))
+    for row, shelf in enumerate((gy + 46, gy + gh - 6)):
+        w.add(gx, gx + gw, rect(gx, shelf, gw, 4, fill=CREAM_DARK))
+        for k in range(4):
+            jx = gx + 8 + k * 23
+            col = (TERRA, HONEY, LAVENDER, SAGE, ROSE)[(k + row * 2) % 5]
+            w.add(jx, jx + 18, rrect(jx, shelf - 30, 18, 30, 5, fill="#E6F1F4", opacity=0.9), rrect(jx + 2, shelf - 20, 14, 18, 4, fill=col),
+                  rrect(jx + 3, shelf - 35, 12, 6, 2, fill=ROSE_DARK))
 
 
 def _cafe(w):
@@ -323,6 +334,12 @@ def _cafe(w):
         w.add(gx - 4, gx + 104, rrect(gx - 4, 576, 108, 134, 4, fill=CREAM_LIGHT), rrect(gx, 580, 100, 126, 2, fill="#CFE2EC"),
               path(f"M{gx + 10},{694} L{gx + 45},{590}", **line_style("#FFFFFF", 4, 0.4)))
         w.add(gx, gx + 100, rect(gx + 10, 670, 80, 14, fill=HONEY_DARK, opacity=0.6))
+        # Cakes under glass domes on the counter.
+        for k, col in enumerate((ROSE, HONEY_LIGHT, "#A8734F")):
+            cx = gx + 24 + k * 26
+            w.add(cx - 12, cx + 12, rrect(cx - 10, 656, 20, 14, 3, fill=col), rrect(cx - 10, 652, 20, 5, 2, fill="#FFFFFF"),
+                  path(f"M{cx - 12},{670} L{cx - 12},{650} Q{cx - 12},{638} {cx},{638} Q{cx + 12},{638} {cx + 12},{650} L{cx + 12},{670}",
+                       **line_style("#FFFFFF", 1.5, 0.7)))
     _door(w, PLACES["cafe_door"], 520, 110, "#9A6142", arch=False)
 
 
