@@ -198,10 +198,11 @@ public sealed class PhasedFrame
         var due = new List<string>();
         foreach (var s in (System.Collections.IEnumerable)_sequences.GetValue(_schedulerObject)!)
         {
-            var sequence = (TimedSequence)s;
-            if (sequence.IsDone || !IsDue(sequence))
+            var t = s.GetType();
+            if ((bool)t.GetProperty("IsDone")!.GetValue(s)! || !IsDue(s))
                 continue;
-            due.Add($"sequence '{sequence.Name}' of {sequence.Owner.GetType().Name} on '{sequence.Owner.SceneObject.Name}'");
+            var owner = (SceneScript)t.GetProperty("Owner")!.GetValue(s)!;
+            due.Add($"sequence '{t.GetProperty("Name")!.GetValue(s)}' of {owner.GetType().Name} on '{owner.SceneObject.Name}'");
         }
         foreach (var c in (System.Collections.IEnumerable)_calls.GetValue(_schedulerObject)!)
         {
@@ -216,14 +217,15 @@ public sealed class PhasedFrame
         return due.Count == 0 ? "none due" : string.Join(", ", due);
     }
 
-    private static bool IsDue(TimedSequence s)
+    // The scheduler's own record of a running sequence, read as the scheduler reads it.
+    private static bool IsDue(object s)
     {
-        var t = typeof(TimedSequence);
-        if (t.GetProperty("AwaitedSequence", Inside)!.GetValue(s) is TimedSequence awaited)
+        var t = s.GetType();
+        if (t.GetProperty("AwaitedSequence")!.GetValue(s) is TimedSequence awaited)
             return awaited.IsDone;
-        if (t.GetProperty("Until", Inside)!.GetValue(s) is Func<bool> until)
+        if (t.GetProperty("Until")!.GetValue(s) is Func<bool> until)
             return until();
-        return (double)t.GetProperty("ResumeAt", Inside)!.GetValue(s)! <= Time.GameTime + 1e-6;
+        return (double)t.GetProperty("ResumeAt")!.GetValue(s)! <= Time.GameTime + 1e-6;
     }
 
     private bool Started(SceneScript s) => (bool)_started.GetValue(s)!;

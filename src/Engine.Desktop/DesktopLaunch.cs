@@ -31,6 +31,7 @@ public static class DesktopLaunch
         if (!named && !DisplayProbe.HasDisplay(DisplayProbe.VideoDriver(keepOpen: true)))
         {
             Log.Error(DisplayProbe.NoDisplayMessage);
+            headStart.Settle();
             return NoDisplayExitCode;
         }
         // Before anything is read: a second copy would write its own memory over the first one's progress.
@@ -39,6 +40,7 @@ public static class DesktopLaunch
         if (instance is null)
         {
             Log.Warn(InstanceLock.AlreadyRunningMessage(folder));
+            headStart.Settle();
             return InstanceLock.AlreadyRunningExitCode;
         }
         var prefs = Task.Run(() => OpenPrefs(folder));
@@ -76,6 +78,7 @@ public static class DesktopLaunch
             // A game that stopped before its first scene may still be reading them: saved over only once read.
             prefs.GetAwaiter().GetResult();
             PrefStore.Save();
+            headStart.Settle();
         }
     }
 

@@ -24,6 +24,7 @@ import cemetery_art  # noqa: E402
 import character_art as ch  # noqa: E402
 import credits_art  # noqa: E402
 import ending_art  # noqa: E402
+import ending_portraits_art  # noqa: E402
 import epilogue_art  # noqa: E402
 import farewell_art  # noqa: E402
 import flowershop_flowers  # noqa: E402
@@ -54,7 +55,7 @@ def _people_menu_ui():
            ("menu/background", menu.background()),
            ("menu/title_ribbon", menu.title_ribbon()),
            ("menu/leaves_corner", menu.leaves_corner())]
-    for n in ("button_primary", "button_secondary", "button_round", "panel", "panel_small", "portrait_frame", "fade", "key_marker"):
+    for n in ("button_primary", "button_secondary", "button_round", "panel", "panel_small", "portrait_frame", "fade"):
         out.append((f"ui/{n}", getattr(ui, n)()))
     for n, make in ui.ICONS.items():
         out.append((f"ui/icon_{n}", make()))
@@ -83,7 +84,8 @@ def pictures():
     out = _people_menu_ui()
     for module in (props_art, home_art, bew_art, pizza_art, pizza2_art, home1_art, portraits_art, credits_art,
                    forest_art, morning_art, garden_art, cemetery_art, farewell_art, town_art, epilogue_art,
-                   village_art, flowershop_flowers, flowershop_people, flowershop_shop, party_art, ending_art):
+                   village_art, flowershop_flowers, flowershop_people, flowershop_shop, party_art, ending_art,
+                   ending_portraits_art):
         out += module.pictures()
     out += _opening()
     names = [n for n, _ in out]

@@ -70,15 +70,6 @@ def fade():
     return d
 
 
-def key_marker():
-    """The honey arrow that points down at the button keyboard and pad players are about to press."""
-    d = Doc(84, 92)
-    d.add(path("M42,86 L6,44 L26,44 L26,6 L58,6 L58,44 L78,44 Z", fill=HONEY, stroke=INK, stroke_width=5,
-               stroke_linejoin="round"))
-    d.add(path("M34,14 L34,44", fill="none", stroke="#FFFFFF", stroke_width=5, stroke_linecap="round", stroke_opacity=0.55))
-    return d
-
-
 # ---------------------------------------------------------------- icons (120 x 120, ink, ~14 margin)
 
 def _icon():

@@ -305,6 +305,22 @@ public sealed class ArtPreparer : IDisposable, IThreadPoolWorkItem
         _laterCancel = null;
     }
 
+    /// <summary>Waits for the pictures begun early to be ready, at most <paramref name="limit"/>.</summary>
+    public void WaitForEarly(TimeSpan limit)
+    {
+        Task[] early;
+        lock (_early)
+            early = _early.Values.ToArray<Task>();
+        try
+        {
+            Task.WaitAll(early, limit);
+        }
+        catch (AggregateException)
+        {
+            // A picture that failed is drawn again, and says why, when a scene shows it.
+        }
+    }
+
     /// <inheritdoc />
     public void Dispose()
     {

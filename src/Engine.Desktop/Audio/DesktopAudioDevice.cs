@@ -19,7 +19,9 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
 
     private readonly Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<PcmSound?>> _decoding = new(StringComparer.Ordinal);
-    private readonly List<DesktopVoice> _voices = new();
+    private readonly List<DesktopVoice> _voices = new(32);
+    private readonly Stack<DesktopVoice> _free = new(32);
+    private readonly SoundInstancePool _instances = new();
     // Without a sound card the game may play for hours: nothing keeps a record of each sound.
     private readonly HeadlessAudioDevice _silent = new(records: false);
     private bool _silentMode;
@@ -82,7 +84,11 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         {
             if (keep.Contains(name) || IsVoiced(name))
                 continue;
-            effect?.Dispose();
+            if (effect is not null)
+            {
+                _instances.Forget(effect);
+                effect.Dispose();
+            }
             (drop ??= new List<string>()).Add(name);
         }
         if (drop is null)
@@ -92,18 +98,19 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     }
 
     /// <inheritdoc />
-    public ISoundVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    public SoundHandle Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
         if (_silentMode || clip.IsMissing || clip.Length <= 0f)
             return _silent.Play(clip, volume, pitch, loop);
-        var voice = new DesktopVoice(clip, volume, pitch, loop);
-        if (_effects.TryGetValue(clip.Name, out var effect))
+        if (_effects.TryGetValue(clip.Name, out var known) && known is null)
+            return _silent.Play(clip, volume, pitch, loop);
+        var voice = _free.Count > 0 ? _free.Pop() : new DesktopVoice(_instances);
+        voice.Begin(clip, volume, pitch, loop);
+        if (known is not null)
         {
-            if (effect is null)
-                return _silent.Play(clip, volume, pitch, loop);
-            if (!TryStart(voice, effect))
-                return _silent.Play(clip, volume, pitch, loop);
+            if (!TryStart(voice, known))
+                return Silently(voice, clip, volume, pitch, loop);
         }
         else if (clip.Length > BackgroundDecodeSeconds || _decoding.ContainsKey(clip.Name))
         {
@@ -111,13 +118,27 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         }
         else
         {
-            effect = Load(clip.Name, DecodeOrNull(clip.Name, ContentPaths.Resolve(clip.ContentPath)));
+            var effect = Load(clip.Name, DecodeOrNull(clip.Name, ContentPaths.Resolve(clip.ContentPath)));
             if (_silentMode || effect is null || !TryStart(voice, effect))
-                return _silent.Play(clip, volume, pitch, loop);
+                return Silently(voice, clip, volume, pitch, loop);
         }
         _voices.Add(voice);
-        return voice;
+        return new SoundHandle(voice);
     }
+
+    /// <summary>The device voice a play is on, or null when it plays silently (or is over).</summary>
+    public DesktopVoice? VoiceOf(SoundHandle sound)
+    {
+        foreach (var voice in _voices)
+        {
+            if (sound.IsOn(voice))
+                return voice;
+        }
+        return null;
+    }
+
+    /// <summary>Sound instances kept for reuse, over every clip.</summary>
+    public int SpareInstances => _instances.Count;
 
     /// <inheritdoc />
     public void Update(float unscaledDt)
@@ -127,6 +148,9 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             FinishDecodes();
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
+            // Going silent on the way empties the list.
+            if (i >= _voices.Count)
+                continue;
             var voice = _voices[i];
             if (voice.IsPending)
             {
@@ -139,8 +163,8 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             }
             if (!voice.IsPlaying)
             {
-                voice.Release();
                 _voices.RemoveAt(i);
+                Retire(voice);
             }
         }
     }
@@ -167,6 +191,7 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         foreach (var v in _voices)
             v.Release();
         _voices.Clear();
+        _instances.Dispose();
         foreach (var e in _effects.Values)
             e?.Dispose();
         _effects.Clear();
@@ -230,6 +255,7 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             try
             {
                 effect = new SoundEffect(pcm.Data, pcm.SampleRate, pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+                _instances.Prepare(effect);
             }
             catch (Exception e) when (IsNoDevice(e))
             {
@@ -276,7 +302,20 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             ? "no sound device: playing silently"
             : $"no sound device: playing silently (the sound library could not be loaded: {missing.Message})");
         foreach (var v in _voices)
-            v.Abandon();
+            Retire(v);
         _voices.Clear();
+    }
+
+    // The voice taken for a play that could not start: it goes back, and the play keeps time silently.
+    private SoundHandle Silently(DesktopVoice voice, AudioClip clip, float volume, float pitch, bool loop)
+    {
+        Retire(voice);
+        return _silent.Play(clip, volume, pitch, loop);
+    }
+
+    private void Retire(DesktopVoice voice)
+    {
+        voice.Retire();
+        _free.Push(voice);
     }
 }

@@ -20,6 +20,10 @@ public sealed class RendererHeadStart
     private readonly Task<(SvgRasterizer Svg, ArtPreparer Preparer)> _art;
     private readonly TextStartList? _textList;
     private int _vectorArtWarmed;
+    private Task _vectorArtWarm = Task.CompletedTask;
+
+    // Long enough for the head start's work on a loaded machine; a start that gives up waits no longer.
+    private static readonly TimeSpan s_settleLimit = TimeSpan.FromSeconds(10);
 
     private RendererHeadStart(ArtOptions options, string? artFolder)
     {
@@ -41,6 +45,25 @@ public sealed class RendererHeadStart
 
     /// <summary>Starts the work.</summary>
     public static RendererHeadStart Begin(ArtOptions options, string? artFolder = null) => new(options, artFolder);
+
+    /// <summary>
+    /// Waits for the work begun to end, for a start that stops before its window: a process that exits while a worker
+    /// is inside the drawing libraries can crash on the way out.
+    /// </summary>
+    public void Settle()
+    {
+        try
+        {
+            Task.WaitAll(new Task[] { _art, _fonts }, s_settleLimit);
+        }
+        catch (AggregateException)
+        {
+            // What failed here fails again, and says why, where it is used.
+        }
+        if (_art.IsCompletedSuccessfully)
+            _art.Result.Preparer.WaitForEarly(s_settleLimit);
+        _vectorArtWarm.Wait(s_settleLimit);
+    }
 
     /// <summary>The fonts, waiting for them if they are not open yet.</summary>
     public FontSet Fonts() => _fonts.GetAwaiter().GetResult().Fonts;
@@ -80,7 +103,7 @@ public sealed class RendererHeadStart
     private void WarmVectorArt()
     {
         if (Interlocked.Exchange(ref _vectorArtWarmed, 1) == 0)
-            _ = Task.Run(() => Log.Info($"Vector art ready ({SvgRasterizer.Warm().TotalMilliseconds:0} ms)."));
+            _vectorArtWarm = Task.Run(() => Log.Info($"Vector art ready ({SvgRasterizer.Warm().TotalMilliseconds:0} ms)."));
     }
 
     private static void KeepTexts(TextStartList list, List<TextRequest> requests)

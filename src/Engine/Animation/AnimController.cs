@@ -392,7 +392,13 @@ public sealed class AnimController : Component
             else if (e.ControllerAction is not null)
                 e.ControllerAction(this);
             else if (binding.EventScripts[index] is { IsDestroyed: false } script)
-                script.CallByName(e.Method!);
+            {
+                // The call made when bound: calling by name through reflection allocates in the frame it fires.
+                if (binding.EventCalls[index] is { } call)
+                    call();
+                else
+                    script.CallByName(e.Method!);
+            }
         }
         catch (Exception ex)
         {
@@ -472,6 +478,7 @@ public sealed class AnimController : Component
             if (events[i].Method is null)
                 continue;
             binding.EventScripts[i] = FindScript(clip, events[i], warn);
+            binding.EventCalls[i] = binding.EventScripts[i]?.BindByName(events[i].Method!);
             if (binding.EventScripts[i] is null)
                 binding.Complete = false;
         }

@@ -13,6 +13,7 @@ internal sealed class AnimStateBinding
         Objects = new SceneObject?[clip.Tracks.Count];
         Targets = new object?[clip.Tracks.Count];
         EventScripts = new SceneScript?[clip.Events.Count];
+        EventCalls = new Action?[clip.Events.Count];
     }
 
     public AnimClip Clip { get; }
@@ -27,6 +28,9 @@ internal sealed class AnimStateBinding
 
     /// <summary>Per event bound by name, the script it calls (null: none found).</summary>
     public SceneScript?[] EventScripts { get; }
+
+    /// <summary>Per event bound by name, its operation on that script as a call made once when bound.</summary>
+    public Action?[] EventCalls { get; }
 
     /// <summary>True when every track found its target and every event bound by name its script.</summary>
     public bool Complete { get; set; }

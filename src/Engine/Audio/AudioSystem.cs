@@ -17,7 +17,10 @@ public sealed class AudioSystem
 
     internal void Remove(SoundSource source)
     {
-        int i = _sources.IndexOf(source);
+        // By reference: the list's own search makes an equality comparer the first time a process uses one.
+        int i = _sources.Count - 1;
+        while (i >= 0 && !ReferenceEquals(_sources[i], source))
+            i--;
         if (i < 0)
             return;
         int last = _sources.Count - 1;

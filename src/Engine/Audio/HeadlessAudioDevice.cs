@@ -4,16 +4,33 @@ namespace TomAndLea.Engine.Audio;
 
 /// <summary>
 /// A device that plays nothing and records what it was asked to play. Its voices keep time from the
-/// clip length and pitch, so is-playing behaves as with real sound; loops play until stopped.
+/// clip length and pitch, so is-playing behaves as with real sound; loops play until stopped. Voices are
+/// reused once their play ends, and the record is sized ahead, so playing a sound costs no memory.
 /// </summary>
 public sealed class HeadlessAudioDevice : IAudioDevice
 {
-    private readonly List<PlayedSound> _played = new();
-    private readonly List<HeadlessVoice> _playing = new();
+    // A scene plays a few hundred sounds at most; the record grows past that only in a long story run.
+    private const int RecordAhead = 1024;
+    // Voices made ahead: a scene's music, ambience and a burst of sounds together, before any play needs a new one.
+    private const int VoicesAhead = 32;
+
+    private readonly List<PlayedSound> _played;
+    private readonly List<VoiceEnd> _ends;
+    private readonly List<HeadlessVoice> _playing = new(VoicesAhead);
+    private readonly Stack<HeadlessVoice> _free = new(VoicesAhead);
     private readonly bool _records;
+    // Plays forgotten by ClearPlayed: a play's record number stays its own after a clear.
+    private long _cleared;
 
     /// <summary>A device that records every play (<paramref name="records"/> false: one that only keeps time, for a game running silent for hours).</summary>
-    public HeadlessAudioDevice(bool records = true) => _records = records;
+    public HeadlessAudioDevice(bool records = true)
+    {
+        _records = records;
+        _played = new List<PlayedSound>(records ? RecordAhead : 0);
+        _ends = new List<VoiceEnd>(records ? RecordAhead : 0);
+        for (int i = 0; i < VoicesAhead; i++)
+            _free.Push(new HeadlessVoice());
+    }
 
     /// <summary>Every play request so far, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
@@ -25,15 +42,23 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     public bool IsPaused { get; private set; }
 
     /// <inheritdoc />
-    public ISoundVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    public SoundHandle Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var voice = new HeadlessVoice(clip, volume, pitch, loop);
+        var voice = _free.Count > 0 ? _free.Pop() : new HeadlessVoice();
+        voice.Begin(clip, volume, pitch, loop);
+        var sound = new SoundHandle(voice);
         if (_records)
-            _played.Add(new PlayedSound(clip.Name, volume, pitch, loop, Time.FrameCount, voice));
+        {
+            voice.Record = _cleared + _played.Count;
+            _played.Add(new PlayedSound(clip.Name, volume, pitch, loop, Time.FrameCount, new PlayedVoice(this, voice, voice.Record)));
+            _ends.Add(new VoiceEnd(false, volume, pitch));
+        }
         if (voice.IsPlaying)
             _playing.Add(voice);
-        return voice;
+        else
+            Retire(voice);
+        return sound;
     }
 
     /// <inheritdoc />
@@ -46,7 +71,10 @@ public sealed class HeadlessAudioDevice : IAudioDevice
             var voice = _playing[i];
             voice.Advance(unscaledDt);
             if (!voice.IsPlaying)
+            {
                 _playing.RemoveAt(i);
+                Retire(voice);
+            }
         }
     }
 
@@ -57,5 +85,27 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     public void Resume() => IsPaused = false;
 
     /// <summary>Forgets the record of past plays (voices keep playing).</summary>
-    public void ClearPlayed() => _played.Clear();
+    public void ClearPlayed()
+    {
+        foreach (var voice in _playing)
+            voice.Record = -1;
+        _cleared += _played.Count;
+        _played.Clear();
+        _ends.Clear();
+    }
+
+    /// <summary>How the recorded play <paramref name="record"/> ended (nothing known once the record was cleared).</summary>
+    internal VoiceEnd EndOf(long record)
+    {
+        long i = record - _cleared;
+        return i >= 0 && i < _ends.Count ? _ends[(int)i] : default;
+    }
+
+    private void Retire(HeadlessVoice voice)
+    {
+        if (voice.Record >= 0)
+            _ends[(int)(voice.Record - _cleared)] = new VoiceEnd(voice.WasStopped, voice.Volume, voice.Pitch);
+        voice.Retire();
+        _free.Push(voice);
+    }
 }

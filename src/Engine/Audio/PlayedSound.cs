@@ -6,5 +6,5 @@ namespace TomAndLea.Engine.Audio;
 /// <param name="Pitch">Playback speed asked for.</param>
 /// <param name="Loop">Whether it loops.</param>
 /// <param name="Frame">Game frame it started in.</param>
-/// <param name="Voice">The voice, to follow what happened to it afterwards.</param>
-public sealed record PlayedSound(string ClipName, float Volume, float Pitch, bool Loop, long Frame, HeadlessVoice Voice);
+/// <param name="Voice">The play, to follow what happened to it afterwards.</param>
+public readonly record struct PlayedSound(string ClipName, float Volume, float Pitch, bool Loop, long Frame, PlayedVoice Voice);

@@ -23,7 +23,7 @@ public sealed class SoundSource : Component
     private bool _startedOnce;
     private bool _warnedNoClip;
     private bool _warnedNotLive;
-    private ISoundVoice? _voice;
+    private SoundHandle _voice;
     // Full size from the start: the first sound played in a scripted frame does not grow the list.
     private List<OneShotVoice> _oneShots = new(MaxOneShots);
 
@@ -80,7 +80,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>True while the main voice plays (play-once voices do not count).</summary>
-    public bool IsPlaying => _voice?.IsPlaying ?? false;
+    public bool IsPlaying => _voice.IsPlaying;
 
     /// <summary>Plays <see cref="Clip"/> from its start, stopping what the main voice played.</summary>
     public void Play()
@@ -111,16 +111,16 @@ public sealed class SoundSource : Component
         if (!CanPlay())
             return;
         float scale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f;
-        var voice = Start(clip, EffectiveVolume(scale), loop: false);
-        if (voice is null || !voice.IsPlaying)
+        var sound = Start(clip, EffectiveVolume(scale), loop: false);
+        if (!sound.IsPlaying)
             return;
         PruneOneShots();
         if (_oneShots.Count >= MaxOneShots)
         {
-            _oneShots[0].Voice.Stop();
+            _oneShots[0].Sound.Stop();
             _oneShots.RemoveAt(0);
         }
-        _oneShots.Add(new OneShotVoice(voice, scale));
+        _oneShots.Add(new OneShotVoice(sound, scale));
     }
 
     /// <summary>Stops the main voice and every play-once voice.</summary>
@@ -128,7 +128,7 @@ public sealed class SoundSource : Component
     {
         StopMain();
         for (int i = 0; i < _oneShots.Count; i++)
-            _oneShots[i].Voice.Stop();
+            _oneShots[i].Sound.Stop();
         _oneShots.Clear();
     }
 
@@ -136,8 +136,8 @@ public sealed class SoundSource : Component
     internal void Refresh(bool masterChanged)
     {
         PruneOneShots();
-        if (_voice is { IsPlaying: false })
-            _voice = null;
+        if (!_voice.IsPlaying)
+            _voice = default;
         if (masterChanged)
             ApplyVolume();
     }
@@ -165,7 +165,7 @@ public sealed class SoundSource : Component
     protected internal override void OnCloned(Component source, CloneMap map)
     {
         // The copy plays nothing of the template's and starts like a new source.
-        _voice = null;
+        _voice = default;
         _oneShots = new List<OneShotVoice>(MaxOneShots);
         _startedOnce = false;
         _warnedNoClip = false;
@@ -184,7 +184,7 @@ public sealed class SoundSource : Component
         return false;
     }
 
-    private ISoundVoice? Start(AudioClip clip, float volume, bool loop)
+    private SoundHandle Start(AudioClip clip, float volume, bool loop)
     {
         try
         {
@@ -193,7 +193,7 @@ public sealed class SoundSource : Component
         catch (Exception e)
         {
             Log.Error($"Sound device failed to play '{clip.Name}' on '{Name}': {e.Message}");
-            return null;
+            return default;
         }
     }
 
@@ -201,31 +201,29 @@ public sealed class SoundSource : Component
 
     private void ApplyVolume()
     {
-        if (_voice is not null)
-            _voice.Volume = EffectiveVolume(1f);
+        _voice.SetVolume(EffectiveVolume(1f));
         for (int i = 0; i < _oneShots.Count; i++)
-            _oneShots[i].Voice.Volume = EffectiveVolume(_oneShots[i].Scale);
+            _oneShots[i].Sound.SetVolume(EffectiveVolume(_oneShots[i].Scale));
     }
 
     private void ApplyPitch()
     {
-        if (_voice is not null)
-            _voice.Pitch = _pitch;
+        _voice.SetPitch(_pitch);
         for (int i = 0; i < _oneShots.Count; i++)
-            _oneShots[i].Voice.Pitch = _pitch;
+            _oneShots[i].Sound.SetPitch(_pitch);
     }
 
     private void StopMain()
     {
-        _voice?.Stop();
-        _voice = null;
+        _voice.Stop();
+        _voice = default;
     }
 
     private void PruneOneShots()
     {
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
-            if (!_oneShots[i].Voice.IsPlaying)
+            if (!_oneShots[i].Sound.IsPlaying)
                 _oneShots.RemoveAt(i);
         }
     }

@@ -3,8 +3,8 @@ using TomAndLea.Engine.Core;
 
 namespace TomAndLea.Engine.Physics;
 
-/// <summary>A solid contact, as reported to the scripts of one side.</summary>
-public sealed class Collision2D
+/// <summary>A solid contact, as reported to the scripts of one side (a value: reporting one makes nothing).</summary>
+public readonly struct Collision2D
 {
     internal Collision2D(Collider2D collider, Collider2D otherCollider, Vector2 normal)
     {

@@ -69,8 +69,6 @@ internal sealed class ContactHooks
             }
             _targets[k + 1] = t;
         }
-        Collision2D? forA = null;
-        Collision2D? forB = null;
         for (int i = 0; i < _targets.Count; i++)
         {
             var t = _targets[i];
@@ -91,8 +89,8 @@ internal sealed class ContactHooks
                         break;
                     default:
                         var collision = t.OnSideA
-                            ? forA ??= new Collision2D(c.B, c.A, c.Normal)
-                            : forB ??= new Collision2D(c.A, c.B, -c.Normal);
+                            ? new Collision2D(c.B, c.A, c.Normal)
+                            : new Collision2D(c.A, c.B, -c.Normal);
                         s.OnCollisionEnter(collision);
                         break;
                 }

@@ -34,7 +34,7 @@ internal sealed class RenderRegistry
         _cameras.Insert(i, camera);
     }
 
-    public void Remove(Camera camera) => _cameras.Remove(camera);
+    public void Remove(Camera camera) => RemoveSame(_cameras, camera);
 
     public void Add(ParticleEmitter emitter)
     {
@@ -42,5 +42,20 @@ internal sealed class RenderRegistry
             _emitters.Add(emitter);
     }
 
-    public void Remove(ParticleEmitter emitter) => _emitters.Remove(emitter);
+    public void Remove(ParticleEmitter emitter) => RemoveSame(_emitters, emitter);
+
+    // By reference: the list's own search makes an equality comparer the first time a process uses one,
+    // in whatever frame first hides a camera.
+    private static void RemoveSame<T>(List<T> list, T item)
+        where T : class
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], item))
+            {
+                list.RemoveAt(i);
+                return;
+            }
+        }
+    }
 }

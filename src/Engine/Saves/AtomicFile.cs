@@ -6,6 +6,9 @@ namespace TomAndLea.Engine.Saves;
 /// </summary>
 public static class AtomicFile
 {
+    private const int MoveAttempts = 3;
+    private const int MoveRetryMilliseconds = 20;
+
     /// <summary>Pattern of the temporary files a write of <paramref name="fileName"/> uses (what a killed write leaves).</summary>
     public static string TempPattern(string fileName) => fileName + ".*.tmp";
 
@@ -24,7 +27,7 @@ public static class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, full, overwrite: true);
+            ReplaceWithRetry(temp, full);
         }
         catch
         {
@@ -49,6 +52,24 @@ public static class AtomicFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Left for the next start.
+        }
+    }
+
+    private static void ReplaceWithRetry(string source, string target)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(source, target, overwrite: true);
+                return;
+            }
+            catch (Exception e) when (OperatingSystem.IsWindows() && attempt < MoveAttempts
+                && e is IOException or UnauthorizedAccessException)
+            {
+                // Antivirus or backup tools hold the file for a moment on Windows.
+                Thread.Sleep(MoveRetryMilliseconds);
+            }
         }
     }
 

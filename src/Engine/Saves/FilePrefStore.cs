@@ -29,8 +29,6 @@ public sealed class FilePrefStore : TablePrefStore
 
     private const int FormatVersion = 1;
     private const int MaxListedEntries = 20;
-    private const int MoveAttempts = 3;
-    private const int MoveRetryMilliseconds = 20;
 
     private static readonly JsonWriterOptions s_writerOptions = new()
     {
@@ -49,8 +47,6 @@ public sealed class FilePrefStore : TablePrefStore
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
     };
-
-    private static int s_tempCounter;
 
     private readonly TimeProvider _clock;
     private string? _unreadable;
@@ -101,9 +97,6 @@ public sealed class FilePrefStore : TablePrefStore
 
     // Each write has its own temporary name, so two writers never delete each other's, and a leftover of
     // any kind (even a folder) under one name does not stand in the way of the next write.
-    private string NewTempPath() => string.Create(CultureInfo.InvariantCulture,
-        $"{FilePath}.{Environment.ProcessId}-{Interlocked.Increment(ref s_tempCounter)}.tmp");
-
     /// <summary>
     /// Where prefs live by default: <c>TOMANDLEA_DATA_DIR</c> if set, otherwise the user's data folder
     /// (<c>$XDG_DATA_HOME</c> or <c>~/.local/share</c> on Linux, <c>%APPDATA%</c> on Windows,
@@ -203,45 +196,7 @@ public sealed class FilePrefStore : TablePrefStore
         return buffer.ToArray();
     }
 
-    private void WriteAtomically(byte[] bytes)
-    {
-        Directory.CreateDirectory(Folder);
-        string temp = NewTempPath();
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            ReplaceWithRetry(temp, FilePath);
-        }
-        catch
-        {
-            if (File.Exists(temp))
-                TryDelete(temp);
-            throw;
-        }
-        DirectorySync.Sync(Folder);
-    }
-
-    private static void ReplaceWithRetry(string source, string target)
-    {
-        for (int attempt = 1; ; attempt++)
-        {
-            try
-            {
-                File.Move(source, target, overwrite: true);
-                return;
-            }
-            catch (Exception e) when (OperatingSystem.IsWindows() && attempt < MoveAttempts
-                && e is IOException or UnauthorizedAccessException)
-            {
-                // Antivirus or backup tools hold the file for a moment on Windows.
-                Thread.Sleep(MoveRetryMilliseconds);
-            }
-        }
-    }
+    private void WriteAtomically(byte[] bytes) => AtomicFile.Write(FilePath, bytes);
 
     private void Load()
     {

@@ -102,9 +102,7 @@ public abstract class SceneScript : Component
         {
             Log.Warn($"Sequence '{name}' not started: '{SceneObject.Name}' is hidden.");
             routine.Dispose();
-            var dead = new TimedSequence(this, routine, name ?? "sequence");
-            dead.Finish();
-            return dead;
+            return default;
         }
         return World.Scheduler.Start(this, routine, name ?? "sequence", World.GameTime, World.FrameCount);
     }
@@ -136,6 +134,23 @@ public abstract class SceneScript : Component
 
     /// <summary>True while a delayed call (of that name) is pending.</summary>
     public bool IsInvoking(string? methodName = null) => World.Scheduler.IsCallPending(this, methodName);
+
+    /// <summary>
+    /// The parameterless operation <paramref name="methodName"/> of this script as a call, made once so that
+    /// calling it later allocates nothing; null when there is none (or more than one) of that name.
+    /// </summary>
+    internal Action? BindByName(string methodName)
+    {
+        try
+        {
+            var method = FindMethod(GetType(), methodName);
+            return method is null ? null : (Action)Delegate.CreateDelegate(typeof(Action), this, method);
+        }
+        catch (Exception e) when (e is AmbiguousMatchException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Calls a parameterless operation of this script by name (for animation events and buttons bound by name).</summary>
     public bool CallByName(string methodName)

@@ -5,21 +5,39 @@ namespace TomAndLea.Engine.Scripting;
 /// <summary>Runs timed sequences and delayed calls at step 5 of the frame.</summary>
 internal sealed class Scheduler
 {
-    private readonly List<TimedSequence> _sequences = new();
+    // Room ahead for the sequences a scene runs at once, so starting one does not grow the lists.
+    private const int SequencesAhead = 32;
+
+    private readonly List<SequenceRun> _sequences = new(SequencesAhead);
+    private readonly Stack<SequenceRun> _free = new(SequencesAhead);
     private readonly List<DelayedCall> _calls = new();
     private long _frame;
     private double _now;
 
     public int RunningCount => _sequences.Count;
 
+    public Scheduler()
+    {
+        for (int i = 0; i < SequencesAhead; i++)
+            _free.Push(new SequenceRun());
+    }
+
     public TimedSequence Start(SceneScript owner, IEnumerator<Wait> routine, string name, double now, long frame)
     {
-        var sequence = new TimedSequence(owner, routine, name);
-        _sequences.Add(sequence);
+        if (routine is StepRoutine steps)
+        {
+            // One routine object runs one sequence at a time: starting it again starts it over.
+            StopRunning(steps);
+            steps.Reset();
+        }
+        var run = _free.Count > 0 ? _free.Pop() : new SequenceRun();
+        run.Begin(owner, routine, name);
+        var sequence = new TimedSequence(run);
+        _sequences.Add(run);
         _now = now;
         _frame = frame;
         // A started sequence runs at once up to its first wait.
-        Step(sequence);
+        Step(run);
         return sequence;
     }
 
@@ -38,7 +56,7 @@ internal sealed class Scheduler
                 continue;
             Step(s);
         }
-        _sequences.RemoveAll(static s => s.IsDone);
+        RetireDone();
 
         int callCount = _calls.Count;
         for (int i = 0; i < callCount && i < _calls.Count; i++)
@@ -71,6 +89,35 @@ internal sealed class Scheduler
         }
     }
 
+    private void StopRunning(StepRoutine routine)
+    {
+        foreach (var s in _sequences)
+        {
+            if (ReferenceEquals(s.Routine, routine))
+                s.Finish();
+        }
+    }
+
+    // Drops finished sequences, keeping the order of the others, and keeps their records for the next ones.
+    private void RetireDone()
+    {
+        int kept = 0;
+        for (int i = 0; i < _sequences.Count; i++)
+        {
+            var s = _sequences[i];
+            if (s.IsDone)
+            {
+                s.Retire();
+                _free.Push(s);
+            }
+            else
+            {
+                _sequences[kept++] = s;
+            }
+        }
+        _sequences.RemoveRange(kept, _sequences.Count - kept);
+    }
+
     public void CancelCalls(SceneScript owner, string? name)
     {
         foreach (var c in _calls)
@@ -93,12 +140,15 @@ internal sealed class Scheduler
     public void Clear()
     {
         foreach (var s in _sequences)
-            s.Finish();
+        {
+            s.Retire();
+            _free.Push(s);
+        }
         _sequences.Clear();
         _calls.Clear();
     }
 
-    private static bool IsDue(TimedSequence s, double now)
+    private static bool IsDue(SequenceRun s, double now)
     {
         if (s.AwaitedSequence is { } awaited)
             return awaited.IsDone;
@@ -108,7 +158,7 @@ internal sealed class Scheduler
         return s.ResumeAt <= now + 1e-6;
     }
 
-    private void Step(TimedSequence s)
+    private void Step(SequenceRun s)
     {
         s.LastRunFrame = _frame;
         bool more;
@@ -118,7 +168,7 @@ internal sealed class Scheduler
         }
         catch (Exception e)
         {
-            Log.Error($"Sequence '{s.Name}' on '{s.Owner.SceneObject.Name}' failed: {e}");
+            Log.Error($"Sequence '{s.Name}' on '{s.Owner?.SceneObject.Name}' failed: {e}");
             more = false;
         }
         if (!more || s.IsDone)

@@ -3,41 +3,36 @@ namespace TomAndLea.Engine.Scripting;
 /// <summary>
 /// A routine started on a script that runs over several frames, waiting given seconds of
 /// scaled game time between its steps. It stops when it ends, when stopped, or when its
-/// script's object is hidden or destroyed.
+/// script's object is hidden or destroyed. The scheduler reuses what it keeps of a sequence once it is over,
+/// so this handle reads as done from then on and cannot stop a later sequence. <c>default</c> is a sequence
+/// that never ran.
 /// </summary>
-public sealed class TimedSequence
+public readonly struct TimedSequence
 {
-    internal TimedSequence(SceneScript owner, IEnumerator<Wait> routine, string name)
+    private readonly SequenceRun? _run;
+    private readonly int _generation;
+
+    internal TimedSequence(SequenceRun run)
     {
-        Owner = owner;
-        Routine = routine;
-        Name = name;
+        _run = run;
+        _generation = run.Generation;
     }
 
-    /// <summary>The script the sequence runs on.</summary>
-    public SceneScript Owner { get; }
+    /// <summary>The script the sequence runs on, while it runs.</summary>
+    public SceneScript? Owner => IsCurrent ? _run!.Owner : null;
 
-    /// <summary>A name for logs and lookups.</summary>
-    public string Name { get; }
+    /// <summary>A name for logs and lookups, while it runs.</summary>
+    public string Name => IsCurrent ? _run!.Name : "";
 
     /// <summary>True once finished or stopped.</summary>
-    public bool IsDone { get; private set; }
+    public bool IsDone => !IsCurrent || _run!.IsDone;
 
-    internal IEnumerator<Wait> Routine { get; }
+    private bool IsCurrent => _run is not null && _run.Generation == _generation;
 
-    internal double ResumeAt { get; set; }
-
-    internal Func<bool>? Until { get; set; }
-
-    internal TimedSequence? AwaitedSequence { get; set; }
-
-    internal long LastRunFrame { get; set; } = -1;
-
+    /// <summary>Stops it, if it still runs.</summary>
     internal void Finish()
     {
-        if (IsDone)
-            return;
-        IsDone = true;
-        Routine.Dispose();
+        if (IsCurrent)
+            _run!.Finish();
     }
 }

@@ -25,6 +25,12 @@ public sealed class Stage
     /// <summary>The world the scene is built in.</summary>
     public World World { get; }
 
+    /// <summary>
+    /// The light the place is drawn in, laid on the people in it by <see cref="InAmbient"/> (white: daylight). A garden
+    /// at dusk or by night is painted in its light; the people in it must stand in the same light.
+    /// </summary>
+    public Color32 Ambient { get; set; } = Color32.White;
+
     /// <summary>A sprite of the art index's size, drawn with its pivot (or <paramref name="pivot"/>) at the object.</summary>
     public static Sprite Art(string art, Vector2? pivot = null) =>
         new(art, Units.World(ArtIndex.Size(art).X), Units.World(ArtIndex.Size(art).Y)) { Pivot = pivot ?? ArtIndex.Pivot(art) };
@@ -120,8 +126,26 @@ public sealed class Stage
 
     /// <summary>A walking character with its feet at <paramref name="feet"/>, walked by <paramref name="movement"/> or the shared walk.</summary>
     public WalkingCharacter.Parts Walker(string name, CharacterLook look, Vector2 feet, AnimGraph? walkGraph = null, int order = 0,
-        string footsteps = "footsteps_wood_loop", PlayerMovement? movement = null) =>
-        WalkingCharacter.Create(World, name, look, feet, walkGraph, footsteps, order, movement);
+        string footsteps = "footsteps_wood_loop", PlayerMovement? movement = null)
+        => WalkingCharacter.Create(World, name, look, feet, walkGraph, footsteps, order, movement);
+
+    /// <summary>
+    /// Lays <see cref="Ambient"/> on the figures of <paramref name="walkers"/> (body, faces, expressions, what they
+    /// carry), once their parts are all made; what glows around them (sparkles) keeps its own light.
+    /// </summary>
+    public void InAmbient(params WalkingCharacter.Parts[] walkers)
+    {
+        foreach (var walker in walkers)
+            Tint(walker.Figure, Ambient);
+    }
+
+    private static void Tint(SceneObject obj, Color32 light)
+    {
+        if (obj.GetComponent<SpriteView>() is { } sprite)
+            sprite.Color = light;
+        foreach (var child in obj.Children)
+            Tint(child, light);
+    }
 
     /// <summary>The on-screen arrows that walk <paramref name="player"/>.</summary>
     public SceneObject Arrows(PlayerMovement player) => MovementControls.Create(World, player);

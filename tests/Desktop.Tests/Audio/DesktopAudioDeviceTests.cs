@@ -25,11 +25,11 @@ public sealed class DesktopAudioDeviceTests : IDisposable
         Assert.True(_device.Probe(), "OpenAL's null output should open here");
         var voice = _device.Play(new AudioClip("sounds/tone", 0.25f), 0.8f, 1f, loop: true);
 
-        var desktop = Assert.IsType<DesktopVoice>(voice);
+        var desktop = Assert.IsType<DesktopVoice>(_device.VoiceOf(voice));
         Assert.False(desktop.IsPending);
         Assert.True(voice.IsPlaying);
-        voice.Pitch = 2f;
-        voice.Volume = 0.3f;
+        voice.SetPitch(2f);
+        voice.SetVolume(0.3f);
         _device.Update(1f / 60f);
         // A loop plays until stopped.
         Assert.True(voice.IsPlaying);
@@ -72,9 +72,32 @@ public sealed class DesktopAudioDeviceTests : IDisposable
         var a = _device.Play(clip, 1f, 1f, loop: false);
         var b = _device.Play(clip, 1f, 1.5f, loop: false);
 
-        Assert.NotSame(a, b);
+        Assert.NotSame(_device.VoiceOf(a), _device.VoiceOf(b));
         Assert.True(a.IsPlaying && b.IsPlaying);
         Assert.Equal(2, _device.ActiveVoices);
+    }
+
+    [Fact]
+    public void A_finished_play_gives_its_voice_and_sound_instance_to_the_next_and_its_handle_cannot_stop_that()
+    {
+        Assert.True(_device.Probe());
+        var clip = new AudioClip("sounds/tone", 0.25f);
+        var first = _device.Play(clip, 1f, 1f, loop: false);
+        var voice = Assert.IsType<DesktopVoice>(_device.VoiceOf(first));
+        first.Stop();
+        _device.Update(1f / 60f);
+        Assert.Equal(1, _device.SpareInstances);
+
+        var second = _device.Play(clip, 0.5f, 1f, loop: true);
+        Assert.Same(voice, _device.VoiceOf(second));
+        Assert.Equal(0, _device.SpareInstances);
+        first.Stop();
+        first.SetVolume(0f);
+        _device.Update(1f / 60f);
+
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying);
+        Assert.Equal(1, _device.ActiveVoices);
     }
 
     [Fact]
@@ -82,7 +105,7 @@ public sealed class DesktopAudioDeviceTests : IDisposable
     {
         Assert.True(_device.Probe());
         // Said to be long, so it is decoded off the main thread.
-        var voice = (DesktopVoice)_device.Play(new AudioClip("sounds/tone", 30f), 1f, 1f, loop: true);
+        var voice = Assert.IsType<DesktopVoice>(_device.VoiceOf(_device.Play(new AudioClip("sounds/tone", 30f), 1f, 1f, loop: true)));
 
         Assert.True(voice.IsPlaying);
         for (int i = 0; i < 500 && voice.IsPending; i++)
@@ -104,7 +127,7 @@ public sealed class DesktopAudioDeviceTests : IDisposable
         var first = _device.Play(clip, 1f, 1f, loop: false);
         _device.Play(clip, 1f, 1f, loop: false);
 
-        Assert.IsNotType<DesktopVoice>(first);
+        Assert.Null(_device.VoiceOf(first));
         Assert.True(first.IsPlaying);
         _device.Update(0.3f);
         Assert.False(first.IsPlaying);
@@ -122,7 +145,7 @@ public sealed class DesktopAudioDeviceTests : IDisposable
 
         Assert.True(_device.IsSilent);
         Assert.False(_device.Probe());
-        Assert.IsNotType<DesktopVoice>(voice);
+        Assert.Null(_device.VoiceOf(voice));
         Assert.True(voice.IsPlaying);
         _device.Update(0.2f);
         Assert.True(voice.IsPlaying);

@@ -56,6 +56,32 @@ public sealed class AnimAllocationTests
     }
 
     [Fact]
+    public void An_event_bound_by_name_allocates_nothing_from_its_very_first_call()
+    {
+        var ring = new AnimClip("ring", 0.1f, loop: true).Event(0.05f, "Doorbell.Ring");
+        var graph = AnimGraph.Create("Bell").State("Ringing", ring);
+        AnimController? controller = null;
+        Doorbell? bell = null;
+        var tw = new TestWorld(world =>
+        {
+            var obj = world.Create("Door");
+            bell = obj.AddComponent<Doorbell>();
+            controller = obj.AddComponent<AnimController>();
+            controller.Graph = graph;
+        });
+        tw.Start();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+            tw.World.Animation.Advance(TestWorld.Frame);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(10, bell!.Rings);
+        Assert.Equal("Ringing", controller!.CurrentState);
+    }
+
+    [Fact]
     public void Entering_a_state_for_the_first_time_after_the_scene_load_allocates_nothing()
     {
         var blink = new Sprite("lea/eyes_closed", 10f, 4f);

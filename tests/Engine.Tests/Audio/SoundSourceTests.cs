@@ -135,6 +135,90 @@ public sealed class SoundSourceTests : IDisposable
         Assert.Empty(silent.Played);
     }
 
+    public enum LateCall
+    {
+        Stop,
+        Volume,
+        Pitch,
+    }
+
+    [Theory]
+    [InlineData(LateCall.Stop)]
+    [InlineData(LateCall.Volume)]
+    [InlineData(LateCall.Pitch)]
+    public void A_finished_play_s_handle_cannot_touch_the_play_that_reused_its_voice(LateCall call)
+    {
+        var silent = new HeadlessAudioDevice();
+        var first = silent.Play(new AudioClip("sounds/blip", 0.1f), 1f, 1f, loop: false);
+        var firstVoice = Assert.Single(silent.Playing);
+        silent.Update(0.2f);
+        var second = silent.Play(new AudioClip("sounds/hum", 1f), 0.8f, 1.25f, loop: true);
+        Assert.Same(firstVoice, Assert.Single(silent.Playing));
+
+        switch (call)
+        {
+            case LateCall.Stop:
+                first.Stop();
+                break;
+            case LateCall.Volume:
+                first.SetVolume(0.1f);
+                break;
+            case LateCall.Pitch:
+                first.SetPitch(3f);
+                break;
+        }
+
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying);
+        Assert.Equal(0.8f, firstVoice.Volume);
+        Assert.Equal(1.25f, firstVoice.Pitch);
+        // The record still tells the two plays apart.
+        Assert.False(silent.Played[0].Voice.IsPlaying);
+        Assert.False(silent.Played[0].Voice.WasStopped);
+        Assert.Equal(1f, silent.Played[0].Voice.Volume);
+        Assert.True(silent.Played[1].Voice.IsPlaying);
+        Assert.False(silent.Played[1].Voice.WasStopped);
+    }
+
+    [Theory]
+    [InlineData(LateCall.Stop)]
+    [InlineData(LateCall.Volume)]
+    [InlineData(LateCall.Pitch)]
+    public void A_source_whose_sounds_ended_leaves_alone_the_other_source_s_play_on_the_same_voice(LateCall call)
+    {
+        var blip = new AudioClip("sounds/blip", 0.1f);
+        var first = Source("First", blip);
+        var second = Source("Second");
+        second.Loop = true;
+        first.Play();
+        first.PlayOneShot(blip, 0.5f);
+        // The device finds both plays over before the source hears of it; their voices are free again.
+        Device.Update(0.2f);
+        second.Play();
+        second.PlayOneShot(_tone, 0.5f);
+        var taken = Device.Playing.ToArray();
+
+        switch (call)
+        {
+            case LateCall.Stop:
+                first.Stop();
+                break;
+            case LateCall.Volume:
+                first.Volume = 0.1f;
+                break;
+            case LateCall.Pitch:
+                first.Pitch = 3f;
+                break;
+        }
+
+        Assert.Equal(2, taken.Length);
+        Assert.All(taken, v => Assert.True(v.IsPlaying));
+        Assert.All(taken, v => Assert.Equal(1f, v.Pitch));
+        Assert.Equal(new[] { 1f, 0.5f }, taken.Select(v => v.Volume).Order().Reverse().ToArray());
+        Assert.True(second.IsPlaying);
+        Assert.False(first.IsPlaying);
+    }
+
     public enum Ending
     {
         Hide,

@@ -6,7 +6,7 @@ namespace TomAndLea.Engine.Tests.Scripting;
 [Collection("World")]
 public sealed class SequenceTests
 {
-    private static (TestWorld Test, RecordingScript Script) Setup()
+    internal static (TestWorld Test, RecordingScript Script) Setup()
     {
         var test = new TestWorld();
         var world = test.Start();

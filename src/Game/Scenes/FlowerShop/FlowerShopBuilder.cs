@@ -85,7 +85,8 @@ public sealed class FlowerShopBuilder : ISceneBuilder
 
         var buttons = plants.Concat(flowers).Select(o => o.GetComponent<UiButton>()!)
             .Concat(bouquet1.Buttons).Concat(bouquet2.Buttons).Concat(till.Left).Concat(till.Right);
-        KeyMarker.Create(world, buttons);
+        // Keys and pads choose among the shop's buttons with the focus ring the menus use.
+        world.Create("ShopFocus").AddComponent(new FocusScope()).Also.AddRange(buttons);
 
         var panel = stage.Panel(Conversations, p => p.AddComponent(new CloseDialoguePanelFlowerShop
         {

@@ -78,6 +78,17 @@ public static class GardenPlace
         _ => Color32.White,
     };
 
+    /// <summary>
+    /// The light laid on the people in the garden: the garden's own light, half as strong, so faces still read at
+    /// nightfall while they stand in the same light as everything around them.
+    /// </summary>
+    public static Color32 PeopleLight(Light light) => light switch
+    {
+        Light.Dusk => Color32.FromHex("#EBDDDA"),
+        Light.Nightfall => Color32.FromHex("#B8BDD2"),
+        _ => Color32.White,
+    };
+
     /// <summary>The garden itself, its two screen-wide tiles ("Garden1", "Garden2"), in <paramref name="light"/>.</summary>
     public static void Ground(Stage stage, Light light)
     {

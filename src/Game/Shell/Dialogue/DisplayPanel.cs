@@ -12,12 +12,29 @@ public sealed class DisplayPanel : SceneScript
     /// <summary>The panel to show.</summary>
     public SceneObject? DialoguePanel;
 
-    /// <summary>Waits one second, then shows <see cref="DialoguePanel"/>.</summary>
-    public void DisplayDialogue() => StartSequence(Show(), "DisplayDialogue");
+    // Made with the script, so asking for the panel in the middle of a scene makes nothing new.
+    private StepList _show;
+    private TimedSequence _showing;
 
-    private IEnumerator<Wait> Show()
+    /// <summary>A script with no panel yet.</summary>
+    public DisplayPanel() => _show = new StepList().Wait(Delay).Then(Show);
+
+    /// <summary>Waits one second, then shows <see cref="DialoguePanel"/>; asked again meanwhile, the first wait stands.</summary>
+    public void DisplayDialogue()
     {
-        yield return Wait.ForSeconds(Delay);
-        DialoguePanel?.SetActive(true);
+        if (!_showing.IsDone)
+            return;
+        _showing = StartSequence(_show, "DisplayDialogue");
     }
+
+    /// <inheritdoc />
+    protected override void OnCloned(Component source, CloneMap map)
+    {
+        base.OnCloned(source, map);
+        // The template's routine shows the template's panel.
+        _show = new StepList().Wait(Delay).Then(Show);
+        _showing = default;
+    }
+
+    private void Show() => DialoguePanel?.SetActive(true);
 }

@@ -27,10 +27,22 @@ public sealed class DropSlot : SceneScript
     public AudioClip? PopAppearSound;
 
     /// <summary>What the slot holds: its first child, or null while it is empty.</summary>
-    public SceneObject? item => SceneObject.Children.Count > 0 ? SceneObject.Children[0] : null;
+    public SceneObject? item => HeldBy(SceneObject);
 
     /// <summary>True when <paramref name="place"/> holds nothing.</summary>
-    public static bool IsEmpty(SceneObject place) => place.Children.Count == 0;
+    public static bool IsEmpty(SceneObject place) => HeldBy(place) is null;
+
+    // The focus ring keys draw round a slot is a child of it too, but it is not something put there.
+    private static SceneObject? HeldBy(SceneObject place)
+    {
+        var children = place.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Name != FocusRing.Name)
+                return children[i];
+        }
+        return null;
+    }
 
     /// <summary>True when the slot would take <paramref name="element"/> now: it is empty and the names match.</summary>
     public bool Accepts(SceneObject? element) =>

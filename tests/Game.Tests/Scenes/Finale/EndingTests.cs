@@ -81,6 +81,42 @@ public sealed class EndingTests
         Assert.Equal(1, game.GetInt(GameKeys.Partie));
     }
 
+    public static TheoryData<int> EveryLanguage => new(Enumerable.Range(0, Languages.Count));
+
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void Every_line_shows_Tom_and_Lea_at_the_age_of_the_tableau_it_is_spoken_in(int language)
+    {
+        // Tableau -> the two faces its lines show: the sandbox and the lake are the same children; tonight is old age.
+        var faces = new SortedDictionary<int, SortedSet<string>>
+        {
+            [1] = new(StringComparer.Ordinal) { "characters/tom_child_portrait", "characters/lea_child_portrait" },
+            [2] = new(StringComparer.Ordinal) { "characters/tom_child_portrait", "characters/lea_child_portrait" },
+            [3] = new(StringComparer.Ordinal) { "characters/tom_young_portrait", "characters/lea_young_portrait" },
+            [4] = new(StringComparer.Ordinal) { "characters/tom_groom_portrait", "characters/lea_bride_portrait" },
+            [5] = new(StringComparer.Ordinal) { "characters/tom_grown_portrait", "characters/lea_grown_portrait" },
+            [6] = new(StringComparer.Ordinal) { "characters/monsieur_portrait", "characters/madame_portrait" },
+        };
+        using var game = Boot(language);
+        var seen = new SortedDictionary<int, SortedSet<string>>();
+        for (int k = 0; k < 12; k++)
+        {
+            Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), 20f), $"conversation {k} never came");
+            while (game.GetInt(GameKeys.IndexD) == k)
+            {
+                Assert.True(game.RunUntil(() => game.IsShown(DialoguePanel.NextButtonName), 3f), $"conversation {k} stalled");
+                string face = game.Get<UiImage>(DialoguePanel.PortraitName).Sprite?.Name ?? "no portrait";
+                int tableau = Tableau(game);
+                if (!seen.TryGetValue(tableau, out var shown))
+                    seen[tableau] = shown = new SortedSet<string>(StringComparer.Ordinal);
+                shown.Add(face);
+                game.Tap(DialoguePanel.NextButtonName);
+            }
+            Assert.True(game.RunUntil(() => !game.IsShown("DialoguePanel"), 2f), $"conversation {k} never closed");
+        }
+        Assert.Equal(faces, seen);
+    }
+
     [Fact]
     public void Each_change_fades_out_swaps_the_tableau_behind_the_fade_and_brings_its_caption_once()
     {

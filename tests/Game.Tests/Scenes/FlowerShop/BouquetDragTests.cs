@@ -1,4 +1,5 @@
 using System.Numerics;
+using TomAndLea.Engine.Input;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Shell.Dragging;
 using TomAndLea.Testing;
@@ -221,32 +222,38 @@ public sealed class BouquetDragTests
     }
 
     [Fact]
-    public void Keys_alone_build_a_bouquet_the_marker_moves_left_to_right_and_enter_lifts_and_places()
+    public void Keys_alone_build_a_bouquet_with_the_focus_ring_the_arrows_go_along_the_bucket_and_enter_lifts_and_places()
     {
         using var play = AtFirstBouquet();
         var game = play.Game;
-        void Right()
+        void Press(MenuKey key)
         {
-            game.Input.SetAxis("Horizontal", 1f);
-            play.Frame();
-            game.Input.SetAxis("Horizontal", 0f);
+            game.World.Keys.Press(key);
             play.Frame();
         }
-        void Enter()
+        // Tab goes round every button a tap could reach, so it finds any of them.
+        bool TabTo(string name)
         {
-            game.World.Keys.Press(TomAndLea.Engine.Input.MenuKey.Enter);
-            play.Frame();
+            for (int i = 0; i < 24 && game.World.Keys.Focused?.SceneObject.Name != name; i++)
+                Press(MenuKey.Next);
+            return game.World.Keys.Focused?.SceneObject.Name == name;
         }
         var daisy = FlowerAt(play, 1, DaisyInBucket);
-        // The first press shows the marker on the leftmost flower, the daisy; Enter lifts it and opens the slots.
-        Right();
-        Assert.True(game.IsShown(TomAndLea.Game.Prefabs.KeyMarker.Name));
-        Enter();
+        var rose = FlowerAt(play, 1, RoseInBucket);
+
+        Press(MenuKey.Right);
+        Assert.True(game.World.Keys.RingShown);
+        Assert.True(TabTo(daisy.Name));
+        // The bucket holds the daisy, the rose and the tulip from left to right.
+        Press(MenuKey.Right);
+        Assert.Same(rose, game.World.Keys.Focused!.SceneObject);
+        Press(MenuKey.Left);
+        Assert.Same(daisy, game.World.Keys.Focused!.SceneObject);
+        // Enter lifts the daisy and opens the slots; the slot that wants it takes it.
+        Press(MenuKey.Enter);
         Assert.True(game.Get<UiImage>(Slot(3)).Enabled);
-        // Along the bucket's other two flowers, then the slots left to right: the daisy's is the last.
-        for (int i = 0; i < 5; i++)
-            Right();
-        Enter();
+        Assert.True(TabTo(Slot(3)));
+        Press(MenuKey.Enter);
         Assert.Equal(Slot(3), daisy.Parent!.Name);
         Assert.Equal(1, DropSlot.Placed);
     }

@@ -92,6 +92,8 @@ public sealed class PartyBuilder : ISceneBuilder
         var tom = stage.Walker(Tom, CharacterLook.Monsieur, new Vector2(TomArrives, FloorY), order: 20, footsteps: "footsteps_grass_loop");
         madame.Root.GetComponent<MadameFollowPlayer>()!.target = tom.Root;
         var head = CharacterExpressions.Add(tom);
+        stage.Ambient = GardenPlace.PeopleLight(Evening);
+        stage.InAmbient(madame, tom);
 
         var arrows = stage.Arrows(tom.Movement);
         PartyManager? manager = null;

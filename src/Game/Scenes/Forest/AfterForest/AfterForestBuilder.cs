@@ -75,6 +75,8 @@ public sealed class AfterForestBuilder : ISceneBuilder
         var log = stage.Picture(WoodObject, "forest/wood_log", new Vector2(0f, 0f), WalkingCharacter.CharacterLayer, player.Figure, order: 25,
             shown: false);
         log.Transform.LocalPosition = new Vector3(0.55f, 2.2f, 0f);
+        stage.Ambient = GardenPlace.PeopleLight(night);
+        stage.InAmbient(madame, player);
         var sparkles = SuperHero.Sparkles(world, player.Root, Particles);
         var effects = world.Create("MonsieurSfx", player.Root).AddComponent(new SoundSource { Volume = 0.9f });
         var pops = world.Create("Pops", player.Root).AddComponent(new SoundSource { Volume = 0.8f });

@@ -25,6 +25,11 @@ public sealed class ObstaclesManager : SceneScript
     private Body2D? _rb;
     private Collider2D? _box;
     private bool _down;
+    // Made with the script: a fall makes nothing new.
+    private StepList _restart;
+
+    /// <summary>A script not yet placed.</summary>
+    public ObstaclesManager() => _restart = RestartSteps();
 
     /// <summary>True from a fall until he is back at his checkpoint.</summary>
     public bool IsDown => _down;
@@ -35,6 +40,14 @@ public sealed class ObstaclesManager : SceneScript
         PosDeathInt = 0;
         _rb = GetComponent<Body2D>();
         _box = GetComponent<Collider2D>();
+    }
+
+    /// <inheritdoc />
+    protected override void OnCloned(Component source, CloneMap map)
+    {
+        base.OnCloned(source, map);
+        // The template's steps bring the template back.
+        _restart = RestartSteps();
     }
 
     /// <inheritdoc />
@@ -85,7 +98,7 @@ public sealed class ObstaclesManager : SceneScript
         Refs.AudioSrc1.Stop();
         if (_rb is not null)
             _rb.FreezeAll = true;
-        StartSequence(RestartSceneVoid(), nameof(RestartSceneVoid));
+        StartSequence(_restart, "RestartSceneVoid");
         Refs.SpriteTears.SetActive(true);
         Refs.Effects.PlayOnce(Refs.LoseSound);
         Refs.Movement.Enabled = false;
@@ -93,19 +106,30 @@ public sealed class ObstaclesManager : SceneScript
         Refs.Body.GetComponent<AnimController>()?.SetBool(WalkPose.RestFlag, true);
     }
 
-    private IEnumerator<Wait> RestartSceneVoid()
+    private StepList RestartSteps() => new StepList()
+        .Then(() =>
+        {
+            if (_box is not null)
+                _box.Enabled = false;
+        })
+        .Wait(2f)
+        .Then(() =>
+        {
+            Refs.FadeInOut.SetBool("FadeIn", false);
+            Refs.FadeInOut.SetBool("FadeOut", true);
+            Refs.ArrowsObject.SetActive(false);
+        })
+        .Wait(1.25f)
+        .Then(() =>
+        {
+            Refs.CameraM.SetActive(false);
+            SetAllActive(Refs.ObjectsHasSound, false);
+        })
+        .Wait(1.25f)
+        .Then(BackAtCheckpoint);
+
+    private void BackAtCheckpoint()
     {
-        if (_box is not null)
-            _box.Enabled = false;
-        yield return Wait.ForSeconds(2f);
-        Refs.FadeInOut.SetBool("FadeIn", false);
-        Refs.FadeInOut.SetBool("FadeOut", true);
-        Refs.ArrowsObject.SetActive(false);
-        yield return Wait.ForSeconds(1.25f);
-        Refs.CameraM.SetActive(false);
-        foreach (var sound in Refs.ObjectsHasSound)
-            sound.SetActive(false);
-        yield return Wait.ForSeconds(1.25f);
         var checkpoint = PosDeathInt == 1 ? Refs.Pos1 : Refs.Pos2;
         var at = checkpoint.Transform.Position;
         Transform.Position = at with { Z = Transform.Position.Z };
@@ -114,10 +138,8 @@ public sealed class ObstaclesManager : SceneScript
         Refs.CameraM.SetActive(true);
         // The camera is straight over him again, not panning back along the course behind the fade.
         Refs.CameraM.GetComponent<CameraFollow>()?.Snap();
-        foreach (var sound in Refs.ObjectsHasSound)
-            sound.SetActive(true);
-        foreach (var sprite in Refs.SpritsMonster)
-            sprite.SetActive(false);
+        SetAllActive(Refs.ObjectsHasSound, true);
+        SetAllActive(Refs.SpritsMonster, false);
         Refs.FadeInOut.SetBool("FadeIn", true);
         Refs.FadeInOut.SetBool("FadeOut", false);
         Refs.Body.Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
@@ -132,10 +154,16 @@ public sealed class ObstaclesManager : SceneScript
         _down = false;
     }
 
+    // By index: a foreach over the list's interface would make an enumerator each time.
+    private static void SetAllActive(IReadOnlyList<SceneObject> objects, bool active)
+    {
+        for (int i = 0; i < objects.Count; i++)
+            objects[i].SetActive(active);
+    }
+
     private void Stomp(IReadOnlyList<SceneObject> monster, SceneObject soul, AnimController beat)
     {
-        foreach (var part in monster)
-            part.SetActive(false);
+        SetAllActive(monster, false);
         soul.SetActive(true);
         beat.Enabled = false;
         Refs.Effects.PlayOnce(Refs.PopAppearSound);

@@ -48,6 +48,11 @@ public sealed class PlayerMovementForest : PlayerMovement
     public AnimController? BodyAnimatorForest;
 
     private WalkPose? _forestPose;
+    // Made with the script: a jump in the middle of the run makes nothing new.
+    private StepList _jump;
+
+    /// <summary>A runner not yet set up.</summary>
+    public PlayerMovementForest() => _jump = JumpSteps();
 
     private bool IsHero => SuperMonsieur is { ActiveSelf: true };
 
@@ -97,14 +102,23 @@ public sealed class PlayerMovementForest : PlayerMovement
         if (rb is null || rb.Velocity.Y != 0f)
             return;
         rb.AddImpulse(new Vector2(0f, jumpForce));
-        StartSequence(CallJump(), nameof(CallJump));
+        StartSequence(_jump, "CallJump");
     }
 
-    private IEnumerator<Wait> CallJump()
+    /// <inheritdoc />
+    protected override void OnCloned(Component source, CloneMap map)
     {
-        shadow?.SetActive(false);
-        BodyAnimatorForest?.SetBool(SuperHero.JumpFlag, true);
-        yield return Wait.ForSeconds(0.5f);
-        BodyAnimatorForest?.SetBool(SuperHero.JumpFlag, false);
+        base.OnCloned(source, map);
+        // The template's steps move the template's body.
+        _jump = JumpSteps();
     }
+
+    private StepList JumpSteps() => new StepList()
+        .Then(() =>
+        {
+            shadow?.SetActive(false);
+            BodyAnimatorForest?.SetBool(SuperHero.JumpFlag, true);
+        })
+        .Wait(0.5f)
+        .Then(() => BodyAnimatorForest?.SetBool(SuperHero.JumpFlag, false));
 }

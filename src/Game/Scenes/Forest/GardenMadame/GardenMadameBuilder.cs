@@ -41,6 +41,8 @@ public sealed class GardenMadameBuilder : ISceneBuilder
         var player = stage.Walker(Madame, CharacterLook.Madame, new Vector2(GardenPlace.DoorX, GardenPlace.FloorY), Entrance(),
             footsteps: "footsteps_grass_loop");
         player.Root.AddComponent(new WalkSwitch { ObjectAnim = player.BodyAnimator, audiosrc = player.Footsteps });
+        stage.Ambient = GardenPlace.PeopleLight(GardenPlace.Light.Dusk);
+        stage.InAmbient(player);
         var effects = world.Create("MadameSfx", player.Root).AddComponent(new SoundSource { Volume = 0.9f });
         var breathing = world.Create(Breathing, player.Root).AddComponent(new SoundSource
         {
