@@ -6,7 +6,8 @@ face.
 Street places (SVG x, from the left end; the game's world x is this divided by 108): garden gate 130,
 cottage door 929, sweet shop door 1814, café door 2754, wagon 3586, village map 4169, Lemon 4860,
 post box 5584, flower shop door 6178, end of the village 6700, cave mouth 9390. Buildings stand on y 800;
-feet walk on y 842.
+feet walk on y 842. Monsieur stands about 560 tall: the houses are drawn small about their doors and grown
+HOUSE_SCALE times, so a door is about 1.2 of him and the roofs run off the top of the screen.
 """
 
 import math
@@ -43,6 +44,17 @@ PLACES = {
     "garden_gate": 130, "house_door": 929, "candy_door": 1814, "cafe_door": 2754, "wagon": 3586,
     "plaque": 4169, "lemon": 4860, "post_box": 5584, "flower_door": 6178, "village_end": 6700, "cave": 9390,
 }
+
+
+HOUSE_SCALE = 2.2  # the buildings are drawn small and set up at the walkers' size: a door is about 1.2 of Monsieur
+
+
+def _at_scale(w, ax, s, draw, *args):
+    """Whatever draw() adds is grown s times about (ax, BASE): the foot of the thing stays where it stands."""
+    start = len(w.items)
+    draw(*args)
+    t = f"translate({ax},{BASE}) scale({s}) translate({-ax},{-BASE})"
+    w.items[start:] = [(ax + (a - ax) * s, ax + (b - ax) * s, group([shape], transform=t)) for a, b, shape in w.items[start:]]
 
 
 # ---------------------------------------------------------------- sky, hills and ground
@@ -145,67 +157,68 @@ def _wall_shadow(w, x0, x1):
     w.add(x0, x1, ellipse((x0 + x1) / 2, BASE + 6, (x1 - x0) / 2 + 30, 14, fill=INK, opacity=0.14))
 
 
-def _window(w, x, y, ww, hh, frame=CREAM_LIGHT, box=True, shutters=SHUTTER):
+def _window(w, x, y, ww, hh, frame=CREAM_LIGHT, box=True, shutters=SHUTTER, sw=36):
+    """A window with its shutters (sw wide) and a box of flowers; drawn at the small size the houses are grown from."""
     glass = w.linear("vglass", [(0, "#CFE2EC"), (1, "#9DB8CC")], x1=0, y1=0, x2=0, y2=1)
     items = []
     if shutters:
-        items += [rrect(x - 40, y, 36, hh, 6, fill=shutters), rrect(x + ww + 4, y, 36, hh, 6, fill=shutters)]
+        items += [rrect(x - sw - 4, y, sw, hh, 3, fill=shutters), rrect(x + ww + 4, y, sw, hh, 3, fill=shutters)]
         for k in range(4):
-            yy = y + 16 + k * (hh - 30) / 3
-            items += [rect(x - 34, round(yy), 24, 4, fill=INK, opacity=0.15), rect(x + ww + 10, round(yy), 24, 4, fill=INK, opacity=0.15)]
-    items += [rrect(x - 6, y - 6, ww + 12, hh + 12, 8, fill=frame), rrect(x, y, ww, hh, 4, fill=glass),
-              rect(x + ww / 2 - 3, y, 6, hh, fill=frame), rect(x, y + hh / 2 - 3, ww, 6, fill=frame),
-              path(f"M{x + 10},{y + hh - 20} L{x + ww / 2 - 14},{y + 12}", **line_style("#FFFFFF", 6, 0.45))]
+            yy = y + 8 + k * (hh - 16) / 3
+            items += [rect(x - sw, round(yy), sw - 8, 2, fill=INK, opacity=0.15), rect(x + ww + 8, round(yy), sw - 8, 2, fill=INK, opacity=0.15)]
+    items += [rrect(x - 3, y - 3, ww + 6, hh + 6, 4, fill=frame), rrect(x, y, ww, hh, 2, fill=glass),
+              rect(x + ww / 2 - 1.5, y, 3, hh, fill=frame), rect(x, y + hh / 2 - 1.5, ww, 3, fill=frame),
+              path(f"M{x + 5},{y + hh - 10} L{x + ww / 2 - 7},{y + 6}", **line_style("#FFFFFF", 3, 0.45))]
     if box:
-        items.append(rrect(x - 12, y + hh + 4, ww + 24, 26, 6, fill=TERRA_DARK))
+        items.append(rrect(x - 6, y + hh + 2, ww + 12, 12, 3, fill=TERRA_DARK))
         for k in range(6):
-            fx = x - 4 + k * (ww + 8) / 5
-            items += [circle(round(fx), y + hh + 2, 13, fill=LEAF), circle(round(fx), y + hh - 6, 8, fill=ROSE if k % 2 else HONEY)]
-    w.add(x - 44, x + ww + 44, group(items))
+            fx = x - 2 + k * (ww + 4) / 5
+            items += [circle(round(fx, 1), y + hh + 1, 6, fill=LEAF), circle(round(fx, 1), y + hh - 3, 4, fill=ROSE if k % 2 else HONEY)]
+    w.add(x - sw - 8, x + ww + sw + 8, group(items))
 
 
 def _door(w, cx, top, dw, colour, arch=True, knob=HONEY):
     x = cx - dw / 2
     r = dw / 2 if arch else 10
     shape = f"M{x},{BASE} L{x},{top + r} Q{x},{top} {cx},{top} Q{x + dw},{top} {x + dw},{top + r} L{x + dw},{BASE} Z" if arch else None
-    items = [rect(x - 12, BASE - 10, dw + 24, 12, fill=STONE_DARK)]
+    items = [rect(x - 8, BASE - 6, dw + 16, 7, fill=STONE_DARK)]
     if arch:
-        items.append(path(f"M{x - 10},{BASE} L{x - 10},{top + r} Q{x - 10},{top - 10} {cx},{top - 10} Q{x + dw + 10},{top - 10} {x + dw + 10},{top + r} L{x + dw + 10},{BASE} Z", fill=CREAM_LIGHT))
+        items.append(path(f"M{x - 6},{BASE} L{x - 6},{top + r} Q{x - 6},{top - 6} {cx},{top - 6} Q{x + dw + 6},{top - 6} {x + dw + 6},{top + r} L{x + dw + 6},{BASE} Z", fill=CREAM_LIGHT))
         items.append(path(shape, fill=colour))
     else:
-        items += [rrect(x - 10, top - 10, dw + 20, BASE - top + 10, 8, fill=CREAM_LIGHT), rect(x, top, dw, BASE - top, fill=colour)]
-    items += [rrect(x + 16, top + (r if arch else 30), dw - 32, 70, 8, fill="#FFFFFF", opacity=0.16),
-              rrect(x + 16, BASE - 150, dw - 32, 110, 8, fill="#FFFFFF", opacity=0.12),
-              circle(round(x + dw - 22), round(BASE - 150), 8, fill=knob)]
+        items += [rrect(x - 6, top - 6, dw + 12, BASE - top + 6, 4, fill=CREAM_LIGHT), rect(x, top, dw, BASE - top, fill=colour)]
+    items += [rrect(x + 12, top + (r if arch else 20), dw - 24, 70, 5, fill="#FFFFFF", opacity=0.16),
+              rrect(x + 12, BASE - 130, dw - 24, 100, 5, fill="#FFFFFF", opacity=0.12),
+              circle(round(x + dw - 14), round(BASE - 110), 5, fill=knob)]
     w.add(x - 14, x + dw + 14, group(items))
 
 
 def _roof(w, x0, x1, eave, apex, colour=ROOF, dark=ROOF_DARK):
     fill = w.linear("vroof" + str(x0), [(0, colour), (1, dark)], x1=0, y1=0, x2=0, y2=1)
     cx = (x0 + x1) / 2
-    items = [path(f"M{x0 - 40},{eave} L{cx},{apex} L{x1 + 40},{eave} Q{x1 + 46},{eave + 14} {x1 + 30},{eave + 16} L{x0 - 30},{eave + 16} Q{x0 - 46},{eave + 14} {x0 - 40},{eave} Z", fill=fill)]
+    items = [path(f"M{x0 - 18},{eave} L{cx},{apex} L{x1 + 18},{eave} Q{x1 + 21},{eave + 6} {x1 + 14},{eave + 7} L{x0 - 14},{eave + 7} Q{x0 - 21},{eave + 6} {x0 - 18},{eave} Z", fill=fill)]
     for k in range(1, 5):
         y = apex + (eave - apex) * k / 5
-        half = (x1 - x0 + 80) / 2 * k / 5
-        items.append(path(f"M{cx - half:.0f},{y:.0f} L{cx + half:.0f},{y:.0f}", **line_style(dark, 3, 0.45)))
+        half = (x1 - x0 + 36) / 2 * k / 5
+        items.append(path(f"M{cx - half:.0f},{y:.0f} L{cx + half:.0f},{y:.0f}", **line_style(dark, 1.5, 0.45)))
     w.add(x0 - 50, x1 + 50, group(items))
 
 
 def _awning(w, x0, x1, y, depth, colours, scallop=True):
-    n = max(4, int((x1 - x0) // 60))
+    n = max(4, int((x1 - x0) // 28))
     sw = (x1 - x0) / n
     items = []
     for k in range(n):
         a = x0 + k * sw
-        items.append(path(f"M{a:.1f},{y} L{a + sw:.1f},{y} L{a + sw + 8:.1f},{y + depth} L{a - 8 if k == 0 else a:.1f},{y + depth} Z",
+        items.append(path(f"M{a:.1f},{y} L{a + sw:.1f},{y} L{a + sw + 4:.1f},{y + depth} L{a - 4 if k == 0 else a:.1f},{y + depth} Z",
                           fill=colours[k % len(colours)]))
     if scallop:
         for k in range(n):
             a = x0 + k * sw
-            items.append(path(f"M{a:.1f},{y + depth} Q{a + sw / 2:.1f},{y + depth + 26} {a + sw:.1f},{y + depth} Z", fill=colours[k % len(colours)]))
-    items.append(rect(x0 - 10, y - 10, x1 - x0 + 20, 14, rx=6, fill=INK, opacity=0.25))
-    items.append(rect(x0, y + depth + 20, x1 - x0, 12, fill=INK, opacity=0.08))
-    w.add(x0 - 20, x1 + 20, group(items))
+            items.append(path(f"M{a:.1f},{y + depth} Q{a + sw / 2:.1f},{y + depth + 12} {a + sw:.1f},{y + depth} Z", fill=colours[k % len(colours)]))
+    items.append(rect(x0 - 5, y - 5, x1 - x0 + 10, 7, rx=3, fill=INK, opacity=0.25))
+    items.append(rect(x0, y + depth + 9, x1 - x0, 6, fill=INK, opacity=0.08))
+    w.add(x0 - 10, x1 + 10, group(items))
 
 
 def _hanging_sign(w, cx, y, draw_icon):
@@ -238,79 +251,115 @@ def _garden_gate(w):
 
 
 def _cottage(w):
-    x0, x1 = 430, 1400
+    """The couple's cottage as in front of their house: cream walls, terracotta roof, sage shutters, the red arched
+    door with its fanlight and lamp, a climbing rose. Drawn small about its door, then grown to the walkers' size."""
+    x0, x1 = 720, 1140
     _wall_shadow(w, x0, x1)
-    wall = w.linear("vcottage", [(0, "#FBF0DA"), (1, "#EBD8B8")], x1=0, y1=0, x2=1, y2=0)
-    w.add(x1 - 220, x1 - 140, rect(x1 - 220, 220, 70, 160, fill=ROOF_DARK), rect(x1 - 228, 210, 86, 20, fill=CREAM_DARK))
-    w.add(x0, x1, rect(x0, 430, x1 - x0, BASE - 430, fill=wall))
-    w.add(x0, x1, rect(x0, BASE - 60, x1 - x0, 60, fill="#D9C3A0"))
-    _roof(w, x0, x1, 440, 250)
-    _window(w, 560, 520, 180, 150)
-    _window(w, 1110, 520, 180, 150)
-    _door(w, PLACES["house_door"], 500, 150, LEAF)
-    # A round window in the gable and a climbing rose by the door.
-    w.add(880, 980, circle(915, 360, 38, fill=CREAM_LIGHT), circle(915, 360, 28, fill="#BFD3E0"))
-    for k in range(8):
-        w.add(1010, 1040, circle(1024 + (k % 2) * 12, 520 + k * 34, 16, fill=LEAF), circle(1020 + (k % 2) * 16, 514 + k * 34, 7, fill=ROSE))
+    wall = w.linear("vcottage", [(0, "#FBEBCB"), (1, "#E7D2B2")], x1=0, y1=0, x2=1, y2=0)
+    w.add(x1 - 90, x1 - 60, rect(x1 - 90, 400, 30, 80, fill=TERRA_DARK), rect(x1 - 94, 394, 38, 10, rx=4, fill=CREAM_DARK))
+    w.add(x0, x1, rect(x0, 470, x1 - x0, BASE - 470, fill=wall), rect(x0, BASE - 26, x1 - x0, 26, fill="#D9C3A0"))
+    _roof(w, x0, x1, 478, 330, colour="#EC8B6C", dark=TERRA_DARK)
+    _window(w, 752, 590, 64, 90, shutters=SAGE, sw=22)
+    _window(w, 1044, 590, 64, 90, shutters=SAGE, sw=22)
+    cx, top, dw = PLACES["house_door"], 505, 120
+    x = cx - dw / 2
+    door = w.linear("vreddoor", [(0, DOOR_RED), (1, DOOR_RED_DARK)], x1=0, y1=0, x2=1, y2=0)
+    fan = w.linear("vfanlight", [(0, "#CFE2EC"), (1, "#9DB8CC")], x1=0, y1=0, x2=0, y2=1)
+    w.add(x - 10, x + dw + 10, rect(x - 8, BASE - 6, dw + 16, 7, fill=STONE_DARK),
+          path(f"M{x - 6},{BASE} L{x - 6},{top + 60} Q{x - 6},{top - 6} {cx},{top - 6} Q{x + dw + 6},{top - 6} {x + dw + 6},{top + 60} L{x + dw + 6},{BASE} Z", fill=CREAM_LIGHT),
+          path(f"M{x},{BASE} L{x},{top + 60} Q{x},{top} {cx},{top} Q{x + dw},{top} {x + dw},{top + 60} L{x + dw},{BASE} Z", fill=door),
+          path(f"M{x + 8},{BASE - 4} L{x + 8},{top + 62} Q{x + 8},{top + 9} {cx},{top + 9} Q{x + dw - 8},{top + 9} {x + dw - 8},{top + 62} L{x + dw - 8},{BASE - 4}",
+               **line_style(DOOR_RED_LINE, 1.5, 0.7)),
+          path(f"M{cx - 26},{top + 62} Q{cx - 26},{top + 24} {cx},{top + 24} Q{cx + 26},{top + 24} {cx + 26},{top + 62} Z", fill=fan),
+          circle(round(x + dw - 14), BASE - 110, 4, fill=HONEY))
+    # The little lamp by the door, and the climbing rose on the other side.
+    lx = x + dw + 22
+    w.add(lx - 16, lx + 16, path(f"M{lx - 8},{548} L{lx - 8},{538} L{lx},{538}", **line_style(INK, 2, 0.7)),
+          circle(lx, 536, 2.5, fill=INK, opacity=0.7),
+          path(f"M{lx - 9},{548} L{lx + 9},{548} L{lx + 6},{574} L{lx - 6},{574} Z", fill=CREAM),
+          path(f"M{lx},{548} L{lx},{574}", **line_style(INK, 1.2, 0.35)),
+          path(f"M{lx - 11},{548} L{lx + 11},{548} M{lx - 7},{575} L{lx + 7},{575}", **line_style(INK, 2.5, 0.6)))
+    rx = x - 14
+    w.add(rx - 12, rx + 12, path(f"M{rx},{BASE} C{rx - 5},{740} {rx + 4},{680} {rx - 3},{620} C{rx - 7},{580} {rx + 2},{540} {rx + 8},{520}",
+                                 **line_style(LEAF_DARK, 2)))
+    for k in range(7):
+        ry = 770 - k * 38
+        w.add(rx - 10, rx + 10, ellipse(rx + 4, ry, 6, 3.5, fill=LEAF), circle(rx - 2 + (k % 2) * 5, ry - 4, 4.5, fill=ROSE))
     # Their bench under the window, a pot of herbs.
-    w.add(560, 760, rrect(560, 746, 190, 16, 6, fill=WOOD), rect(574, 760, 12, 40, fill=WOOD_DARK), rect(724, 760, 12, 40, fill=WOOD_DARK))
-    w.add(1280, 1380, path("M1290,800 L1300,744 L1360,744 L1370,800 Z", fill=TERRA), circle(1330, 730, 30, fill=SAGE), circle(1312, 716, 18, fill=LEAF))
+    w.add(740, 830, rrect(744, 758, 80, 7, 3, fill=WOOD), rect(750, 764, 5, 36, fill=WOOD_DARK), rect(813, 764, 5, 36, fill=WOOD_DARK))
+    w.add(1090, 1130, path("M1096,800 L1100,776 L1124,776 L1128,800 Z", fill=TERRA), circle(1112, 768, 12, fill=SAGE), circle(1105, 762, 7, fill=LEAF))
 
 
 def _candy_shop(w):
-    x0, x1 = 1620, 2010
+    x0, x1 = 1672, 2020
     _wall_shadow(w, x0, x1)
     wall = w.linear("vcandy", [(0, "#F6CFD3"), (1, "#E9AEB6")], x1=0, y1=0, x2=0, y2=1)
-    w.add(x0, x1, rect(x0, 400, x1 - x0, BASE - 400, fill=wall), rect(x0 - 16, 384, x1 - x0 + 32, 24, rx=8, fill=CREAM_LIGHT))
-    _awning(w, x0 - 10, x1 + 10, 450, 70, (ROSE_DARK, CREAM_LIGHT))
+    w.add(x0, x1, rect(x0, 440, x1 - x0, BASE - 440, fill=wall), rect(x0 - 8, 440, x1 - x0 + 16, 12, rx=4, fill=CREAM_LIGHT))
+    _awning(w, x0 - 4, x1 + 4, 462, 30, (ROSE_DARK, CREAM_LIGHT))
     # The window: a big jar of lollipops and a row of sweets.
-    gx, gy = 1650, 570
-    w.add(gx - 8, gx + 98, rrect(gx - 8, gy - 8, 106, 168, 8, fill=CREAM_LIGHT), rrect(gx, gy, 90, 152, 4, fill="#F7E6EA"))
-    w.add(gx, gx + 90, rrect(gx + 16, gy + 60, 58, 80, 16, fill="#E6F1F4", opacity=0.9))
+    gx, gy, gw, gh = 1688, 580, 56, 112
+    w.add(gx - 4, gx + gw + 4, rrect(gx - 4, gy - 4, gw + 8, gh + 8, 4, fill=CREAM_LIGHT), rrect(gx, gy, gw, gh, 2, fill="#F7E6EA"))
+    w.add(gx, gx + gw, rrect(gx + 9, gy + 44, 38, 58, 10, fill="#E6F1F4", opacity=0.9))
     for k, col in enumerate((TERRA, HONEY, LAVENDER, SAGE)):
-        cx = gx + 26 + (k % 2) * 34
-        cy = gy + 36 + (k // 2) * 26
-        w.add(cx - 14, cx + 14, path(f"M{cx},{cy + 14} L{cx},{gy + 110}", **line_style(CREAM_DARK, 4)), circle(cx, cy, 14, fill=col),
-              path(f"M{cx - 8},{cy} Q{cx},{cy - 9} {cx + 8},{cy}", **line_style("#FFFFFF", 3, 0.7)))
-    _door(w, PLACES["candy_door"], 560, 140, "#C7727F", arch=False)
+        cx = gx + 17 + (k % 2) * 22
+        cy = gy + 20 + (k // 2) * 17
+        w.add(cx - 9, cx + 9, path(f"M{cx},{cy + 9} L{cx},{gy + 80}", **line_style(CREAM_DARK, 2.5)), circle(cx, cy, 9, fill=col),
+              path(f"M{cx - 5},{cy} Q{cx},{cy - 6} {cx + 5},{cy}", **line_style("#FFFFFF", 2, 0.7)))
+    _door(w, PLACES["candy_door"], 505, 110, "#C7727F", arch=False)
     # "Closed": a terracotta disc with a cream bar hangs in the door.
     cx = PLACES["candy_door"]
-    w.add(cx - 40, cx + 40, path(f"M{cx - 22},604 L{cx},580 L{cx + 22},604", **line_style(INK, 3, 0.6)),
-          circle(cx, 640, 36, fill=TERRA, stroke=CREAM_LIGHT, stroke_width=5), rrect(cx - 22, 634, 44, 12, 5, fill=CREAM_LIGHT))
-    w.add(1930, 2000, rrect(1930, 560, 70, 70, 35, fill=CREAM_LIGHT), circle(1965, 595, 22, fill=HONEY), path(sparkle_path(1965, 595, 14), fill="#FFFFFF"))
+    w.add(cx - 26, cx + 26, path(f"M{cx - 14},{548} L{cx},{534} L{cx + 14},{548}", **line_style(INK, 2, 0.6)),
+          circle(cx, 570, 22, fill=TERRA, stroke=CREAM_LIGHT, stroke_width=3), rrect(cx - 13, 566, 26, 8, 3, fill=CREAM_LIGHT))
+    w.add(1930, 2000, rrect(1937, 512, 56, 56, 28, fill=CREAM_LIGHT), circle(1965, 540, 18, fill=HONEY), path(sparkle_path(1965, 540, 11), fill="#FFFFFF"))
+    # A second window: jars of sweets on two shelves.
+    gx, gy, gw, gh = 1892, 590, 100, 102
+    w.add(gx - 4, gx + gw + 4, rrect(gx - 4, gy - 4, gw + 8, gh + 8, 4, fill=CREAM_LIGHT), rrect(gx, gy, gw, gh, 2, fill="#F7E6EA"))
+    for row, shelf in enumerate((gy + 46, gy + gh - 6)):
+        w.add(gx, gx + gw, rect(gx, shelf, gw, 4, fill=CREAM_DARK))
+        for k in range(4):
+            jx = gx + 8 + k * 23
+            col = (TERRA, HONEY, LAVENDER, SAGE, ROSE)[(k + row * 2) % 5]
+            w.add(jx, jx + 18, rrect(jx, shelf - 30, 18, 30, 5, fill="#E6F1F4", opacity=0.9), rrect(jx + 2, shelf - 20, 14, 18, 4, fill=col),
+                  rrect(jx + 3, shelf - 35, 12, 6, 2, fill=ROSE_DARK))
 
 
 def _cafe(w):
-    x0, x1 = 2420, 3130
+    x0, x1 = 2560, 2950
     _wall_shadow(w, x0, x1)
     wall = w.linear("vcafe", [(0, "#F7DFA6"), (1, "#EAC682")], x1=0, y1=0, x2=0, y2=1)
-    w.add(x0, x1, rect(x0, 330, x1 - x0, BASE - 330, fill=wall))
-    _roof(w, x0, x1, 340, 200, colour="#C98A5E", dark="#9A6142")
-    _window(w, 2530, 380, 130, 110, box=True)
-    _window(w, 2890, 380, 130, 110, box=True)
-    _awning(w, x0 + 10, x1 - 10, 520, 80, (TERRA, CREAM_LIGHT))
-    for gx in (2480, 2880):
-        w.add(gx, gx + 200, rrect(gx - 8, 622, 216, 168, 8, fill=CREAM_LIGHT), rrect(gx, 630, 200, 152, 4, fill="#CFE2EC"),
-              path(f"M{gx + 20},{770} L{gx + 90},{642}", **line_style("#FFFFFF", 8, 0.4)))
-        w.add(gx, gx + 200, rect(gx + 20, 730, 160, 30, fill=HONEY_DARK, opacity=0.6))
-    _door(w, PLACES["cafe_door"], 620, 140, "#9A6142", arch=False)
+    w.add(x0, x1, rect(x0, 450, x1 - x0, BASE - 450, fill=wall))
+    _roof(w, x0, x1, 462, 360, colour="#C98A5E", dark="#9A6142")
+    _awning(w, x0 + 6, x1 - 6, 478, 30, (TERRA, CREAM_LIGHT))
+    for gx in (2580, 2830):
+        w.add(gx - 4, gx + 104, rrect(gx - 4, 576, 108, 134, 4, fill=CREAM_LIGHT), rrect(gx, 580, 100, 126, 2, fill="#CFE2EC"),
+              path(f"M{gx + 10},{694} L{gx + 45},{590}", **line_style("#FFFFFF", 4, 0.4)))
+        w.add(gx, gx + 100, rect(gx + 10, 670, 80, 14, fill=HONEY_DARK, opacity=0.6))
+        # Cakes under glass domes on the counter.
+        for k, col in enumerate((ROSE, HONEY_LIGHT, "#A8734F")):
+            cx = gx + 24 + k * 26
+            w.add(cx - 12, cx + 12, rrect(cx - 10, 656, 20, 14, 3, fill=col), rrect(cx - 10, 652, 20, 5, 2, fill="#FFFFFF"),
+                  path(f"M{cx - 12},{670} L{cx - 12},{650} Q{cx - 12},{638} {cx},{638} Q{cx + 12},{638} {cx + 12},{650} L{cx + 12},{670}",
+                       **line_style("#FFFFFF", 1.5, 0.7)))
+    _door(w, PLACES["cafe_door"], 520, 110, "#9A6142", arch=False)
 
-    def cup(cx, cy):
-        return [path(f"M{cx - 26},{cy - 12} L{cx + 22},{cy - 12} L{cx + 16},{cy + 20} Q{cx - 2},{cy + 28} {cx - 20},{cy + 20} Z", fill=BROWN),
-                path(f"M{cx + 20},{cy - 6} Q{cx + 38},{cy - 4} {cx + 20},{cy + 12}", **line_style(BROWN, 6)),
-                path(f"M{cx - 10},{cy - 24} Q{cx - 16},{cy - 36} {cx - 8},{cy - 46} M{cx + 6},{cy - 24} Q{cx},{cy - 36} {cx + 8},{cy - 46}",
-                     **line_style(CREAM_DARK, 5))]
-    _hanging_sign(w, 3160, 420, cup)
-    # The terrace: two little round tables with their chairs.
-    for tx in (2530, 3010):
-        w.add(tx - 90, tx + 90, ellipse(tx, BASE + 34, 90, 10, fill=INK, opacity=0.12))
-        for side in (-1, 1):
-            cx = tx + side * 66
-            w.add(cx - 24, cx + 24, rrect(cx - 22, 770, 44, 10, 4, fill=TERRA_DARK),
-                  path(f"M{cx - 18},{780} L{cx - 20},{BASE + 30} M{cx + 18},{780} L{cx + 20},{BASE + 30} M{cx + side * 20},{770} L{cx + side * 24},{700}",
-                       **line_style(INK, 5, 0.8)))
-        w.add(tx - 50, tx + 50, ellipse(tx, 740, 52, 12, fill=CREAM_LIGHT), path(f"M{tx},{748} L{tx},{BASE + 30}", **line_style(INK, 6, 0.8)),
-              ellipse(tx, BASE + 30, 24, 6, fill=INK, opacity=0.7), rrect(tx - 14, 718, 22, 20, 5, fill="#FFFFFF"), circle(tx + 22, 728, 8, fill=ROSE))
+
+def _cup(cx, cy):
+    return [path(f"M{cx - 26},{cy - 12} L{cx + 22},{cy - 12} L{cx + 16},{cy + 20} Q{cx - 2},{cy + 28} {cx - 20},{cy + 20} Z", fill=BROWN),
+            path(f"M{cx + 20},{cy - 6} Q{cx + 38},{cy - 4} {cx + 20},{cy + 12}", **line_style(BROWN, 6)),
+            path(f"M{cx - 10},{cy - 24} Q{cx - 16},{cy - 36} {cx - 8},{cy - 46} M{cx + 6},{cy - 24} Q{cx},{cy - 36} {cx + 8},{cy - 46}",
+                 **line_style(CREAM_DARK, 5))]
+
+
+def _cafe_table(w, tx):
+    """One of the terrace's little round tables with its two chairs (drawn small, grown with the street)."""
+    w.add(tx - 90, tx + 90, ellipse(tx, BASE + 34, 90, 10, fill=INK, opacity=0.12))
+    for side in (-1, 1):
+        cx = tx + side * 66
+        w.add(cx - 24, cx + 24, rrect(cx - 22, 770, 44, 10, 4, fill=TERRA_DARK),
+              path(f"M{cx - 18},{780} L{cx - 20},{BASE + 30} M{cx + 18},{780} L{cx + 20},{BASE + 30} M{cx + side * 20},{770} L{cx + side * 24},{700}",
+                   **line_style(INK, 5, 0.8)))
+    w.add(tx - 50, tx + 50, ellipse(tx, 740, 52, 12, fill=CREAM_LIGHT), path(f"M{tx},{748} L{tx},{BASE + 30}", **line_style(INK, 6, 0.8)),
+          ellipse(tx, BASE + 30, 24, 6, fill=INK, opacity=0.7), rrect(tx - 14, 718, 22, 20, 5, fill="#FFFFFF"), circle(tx + 22, 728, 8, fill=ROSE))
 
 
 def _wagon(w):
@@ -383,37 +432,40 @@ def _lamp_post(w, x):
 
 
 def _flower_shop(w):
-    x0, x1 = 5700, 6660
+    x0, x1 = 5955, 6415
     _wall_shadow(w, x0, x1)
     wall = w.linear("vflowers", [(0, "#E9F0DC"), (1, "#CFDDBE")], x1=0, y1=0, x2=0, y2=1)
-    w.add(x0, x1, rect(x0, 330, x1 - x0, BASE - 330, fill=wall))
-    _roof(w, x0, x1, 340, 170, colour="#B79CCB", dark="#7D65A6")
-    _window(w, 5830, 380, 120, 100, shutters=LAVENDER)
-    _window(w, 6380, 380, 120, 100, shutters=LAVENDER)
+    w.add(x0, x1, rect(x0, 450, x1 - x0, BASE - 450, fill=wall))
+    _roof(w, x0, x1, 462, 340, colour="#B79CCB", dark="#7D65A6")
     # Awnings over the windows, none over the door.
-    _awning(w, 5740, 6080, 500, 80, (ROSE, CREAM_LIGHT))
-    _awning(w, 6280, 6650, 500, 80, (ROSE, CREAM_LIGHT))
-    # The display window full of bouquets.
-    gx, gy, gw, gh = 5770, 610, 300, 170
-    w.add(gx - 10, gx + gw + 10, rrect(gx - 10, gy - 10, gw + 20, gh + 20, 10, fill=CREAM_LIGHT), rrect(gx, gy, gw, gh, 4, fill="#DDEBF2"))
+    _awning(w, 5968, 6100, 540, 24, (ROSE, CREAM_LIGHT))
+    _awning(w, 6256, 6406, 540, 24, (ROSE, CREAM_LIGHT))
+    # The display windows full of bouquets.
     rnd = random.Random(5)
-    for k in range(7):
-        bx = gx + 30 + k * 40
-        w.add(bx - 20, bx + 20, path(f"M{bx - 14},{gy + gh} L{bx - 10},{gy + gh - 50} L{bx + 10},{gy + gh - 50} L{bx + 14},{gy + gh} Z", fill=TERRA if k % 2 else DUSK_LIGHT))
-        for j in range(4):
-            fx, fy = bx + rnd.randint(-16, 16), gy + gh - 60 - rnd.randint(10, 70)
-            w.add(fx - 12, fx + 12, circle(fx, fy, rnd.randint(8, 13), fill=rnd.choice((ROSE, HONEY, LAVENDER, "#FFFFFF", TERRA))))
-    w.add(gx, gx + gw, path(f"M{gx + 16},{gy + gh - 16} L{gx + 100},{gy + 16}", **line_style("#FFFFFF", 8, 0.35)))
-    # The door's frame (the door itself is a picture of its own), the sign, buckets of flowers outside.
+    for gx, gw in ((5975, 120), (6262, 138)):
+        gy, gh = 585, 120
+        w.add(gx - 5, gx + gw + 5, rrect(gx - 5, gy - 5, gw + 10, gh + 10, 5, fill=CREAM_LIGHT), rrect(gx, gy, gw, gh, 2, fill="#DDEBF2"))
+        for k in range(gw // 40):
+            bx = gx + 22 + k * 40
+            w.add(bx - 10, bx + 10, path(f"M{bx - 8},{gy + gh} L{bx - 6},{gy + gh - 28} L{bx + 6},{gy + gh - 28} L{bx + 8},{gy + gh} Z",
+                                         fill=TERRA if k % 2 else DUSK_LIGHT))
+            for j in range(4):
+                fx, fy = bx + rnd.randint(-9, 9), gy + gh - 34 - rnd.randint(5, 40)
+                w.add(fx - 7, fx + 7, circle(fx, fy, rnd.randint(5, 7), fill=rnd.choice((ROSE, HONEY, LAVENDER, "#FFFFFF", TERRA))))
+        w.add(gx, gx + gw, path(f"M{gx + 8},{gy + gh - 8} L{gx + 50},{gy + 8}", **line_style("#FFFFFF", 4, 0.35)))
+    # The door's frame; the door itself is a picture of its own, 260 by 630 once grown.
     dx = PLACES["flower_door"]
-    w.add(dx - 100, dx + 100, rrect(dx - 96, 508, 192, BASE - 508, 12, fill=CREAM_LIGHT), rect(dx - 85, 520, 170, BASE - 520, fill="#6B5A6E"),
-          rect(dx - 110, BASE - 10, 220, 12, fill=STONE_DARK))
+    w.add(dx - 68, dx + 68, rrect(dx - 66, 505, 132, BASE - 505, 5, fill=CREAM_LIGHT), rect(dx - 59, 513, 118, BASE - 513, fill="#6B5A6E"),
+          rect(dx - 70, BASE - 5, 140, 6, fill=STONE_DARK))
 
-    def flower(cx, cy):
-        items = [circle(round(cx + 20 * c), round(cy + 20 * s), 16, fill=ROSE) for c, s in ((1, 0), (0.31, 0.95), (-0.81, 0.59), (-0.81, -0.59), (0.31, -0.95))]
-        return items + [circle(cx, cy, 13, fill=HONEY)]
-    _hanging_sign(w, 6650, 420, flower)
-    for k, bx in enumerate((6340, 6430, 6520)):
+
+def _flower_sign(cx, cy):
+    items = [circle(round(cx + 20 * c), round(cy + 20 * s), 16, fill=ROSE) for c, s in ((1, 0), (0.31, 0.95), (-0.81, 0.59), (-0.81, -0.59), (0.31, -0.95))]
+    return items + [circle(cx, cy, 13, fill=HONEY)]
+
+
+def _flower_buckets(w, xs):
+    for k, bx in enumerate(xs):
         w.add(bx - 40, bx + 40, ellipse(bx, BASE + 28, 40, 8, fill=INK, opacity=0.15),
               path(f"M{bx - 34},{BASE + 26} L{bx - 40},{BASE - 40} L{bx + 40},{BASE - 40} L{bx + 34},{BASE + 26} Z", fill=SILVER_SHADE))
         for j in range(6):
@@ -426,16 +478,24 @@ def _flower_shop(w):
 def _village_end(w):
     x = PLACES["village_end"]
     _meadow(w, x, W)
-    # A low stone wall ends the village; a fingerpost points on along the path.
+    _at_scale(w, x, 1.8, _end_wall_and_post, w, x)
+    # Fence posts along the meadow, at hip height.
+    for fx in range(7600, 8300, 150):
+        w.add(fx - 8, fx + 158, rrect(fx, 640, 18, 170, 6, fill=WOOD_DARK), rect(fx, 676, 152, 12, fill=WOOD), rect(fx, 734, 152, 12, fill=WOOD))
+    _at_scale(w, PLACES["cave"], 2.3, _cave, w)
+
+
+def _end_wall_and_post(w, x):
+    """A low stone wall ends the village; a fingerpost points on along the path."""
     for k in range(6):
         w.add(x - 20 + k * 44, x + 24 + k * 44, rrect(x - 20 + k * 44, 752 - (k % 2) * 6, 40, 50, 10, fill="#D9CDB8"))
-    px = 7350
+    px = x + 360
     w.add(px - 80, px + 90, rrect(px - 7, 560, 14, BASE - 546, 5, fill=WOOD_DARK),
           path(f"M{px - 10},{580} L{px + 70},{580} L{px + 96},{604} L{px + 70},{628} L{px - 10},{628} Z", fill=WOOD),
           path(f"M{px + 10},{640} L{px - 60},{640} L{px - 84},{662} L{px - 60},{684} L{px + 10},{684} Z", fill=WOOD_LIGHT))
-    # Fence posts along the meadow.
-    for fx in range(7600, 8300, 110):
-        w.add(fx - 8, fx + 118, rrect(fx, 720, 14, 90, 5, fill=WOOD_DARK), rect(fx, 742, 112, 8, fill=WOOD), rect(fx, 772, 112, 8, fill=WOOD))
+
+
+def _cave(w):
     # The cave: a dark mouth in the rock at the end of the path, a few stones and ferns about it.
     cx = PLACES["cave"]
     rock = w.linear("vrock", [(0, "#B3A595"), (1, "#8A7C6C")], x1=0, y1=0, x2=0, y2=1)
@@ -453,45 +513,57 @@ def street():
     w = Wide(W, 1080)
     _sky(w)
     _hills(w)
-    _trees(w, (370, 2230, 3300, 3900, 5300, 7100, 7900, 8300), 11, 0.9)
+    _trees(w, (370, 2230, 3300, 3900, 5300, 7100, 7900, 8300), 11, 1.9)
     _pavement(w)
-    _garden_gate(w)
-    _cottage(w)
-    _candy_shop(w)
-    _cafe(w)
-    _wagon(w)
-    _plaque(w)
-    _lemon_yard(w)
-    for x in (1520, 2300, 4420, 5290):
-        _lamp_post(w, x)
-    _flower_shop(w)
+    _at_scale(w, PLACES["garden_gate"], 2.0, _garden_gate, w)
+    for draw, x in ((_cottage, "house_door"), (_candy_shop, "candy_door"), (_cafe, "cafe_door"), (_flower_shop, "flower_door")):
+        _at_scale(w, PLACES[x], HOUSE_SCALE, draw, w)
+    _hanging_sign(w, 3250, 190, _cup)
+    for tx in (2560, 2975):
+        _at_scale(w, tx, 1.9, _cafe_table, w, tx)
+    _at_scale(w, PLACES["wagon"], 1.5, _wagon, w)
+    _at_scale(w, PLACES["plaque"], 1.6, _plaque, w)
+    _at_scale(w, PLACES["lemon"], 1.4, _lemon_yard, w)
+    for x in (1445, 2297, 4420, 5290):
+        _at_scale(w, x, 2.0, _lamp_post, w, x)
+    _hanging_sign(w, 5705, 190, _flower_sign)
+    _at_scale(w, 6560, 1.8, _flower_buckets, w, (6500, 6600))
     _village_end(w)
     return [(f"village/street_{k + 1}", w.tile(k * TILE, TILE)) for k in range(W // TILE)]
 
 
 # ---------------------------------------------------------------- the things that move
 
+def _grown(d, s):
+    """The same picture s times bigger, so the props stand at the walkers' size."""
+    g = Doc(round(d.width * s), round(d.height * s))
+    g.defs = list(d.defs)
+    g.add(group(d.items, transform=f"scale({s:.4f})"))
+    return g
+
+
 def flower_shop_door(open_):
-    d = Doc(170, 280)
+    """Drawn 170 wide and grown to the 260 by 630 the shop's frame leaves for it."""
+    d = Doc(170, 412)
     if open_:
-        d.add(rect(0, 0, 170, 280, fill="#3E3443"),
-              path("M0,0 L40,12 L40,268 L0,280 Z", fill="#8C6D9E"), path("M8,140 L30,140", **line_style(HONEY, 6)),
-              path("M60,280 L170,280 L170,196 Q120,222 60,280 Z", fill="#FFF1C8", opacity=0.35))
-        return d
+        d.add(rect(0, 0, 170, 412, fill="#3E3443"),
+              path("M0,0 L40,12 L40,400 L0,412 Z", fill="#8C6D9E"), path("M8,262 L30,262", **line_style(HONEY, 6)),
+              path("M60,412 L170,412 L170,290 Q120,330 60,412 Z", fill="#FFF1C8", opacity=0.35))
+        return _grown(d, 260 / 170)
     wood = d.linear("door", [(0, "#A58BBE"), (1, "#7D65A6")], x1=0, y1=0, x2=0, y2=1)
-    d.add(rect(0, 0, 170, 280, fill=wood), rrect(22, 22, 126, 110, 10, fill="#DDEBF2"),
-          path("M34,120 L80,34", **line_style("#FFFFFF", 8, 0.45)), rrect(22, 152, 126, 108, 10, fill="#FFFFFF", opacity=0.14),
-          circle(146, 170, 9, fill=HONEY), rrect(48, 56, 74, 44, 8, fill=CREAM_LIGHT))
+    d.add(rect(0, 0, 170, 412, fill=wood), rrect(22, 22, 126, 180, 10, fill="#DDEBF2"),
+          path("M34,186 L80,34", **line_style("#FFFFFF", 8, 0.45)), rrect(22, 232, 126, 160, 10, fill="#FFFFFF", opacity=0.14),
+          circle(146, 262, 9, fill=HONEY), rrect(48, 70, 74, 44, 8, fill=CREAM_LIGHT))
     for k, col in enumerate((ROSE, HONEY, LAVENDER)):
-        d.add(circle(64 + k * 20, 76, 9, fill=col))
-    return d
+        d.add(circle(64 + k * 20, 92, 9, fill=col))
+    return _grown(d, 260 / 170)
 
 
 def garden_gate_open():
     """The gate swung open into the garden, drawn over the shut one (bottom centre at the gate's place)."""
     d = Doc(200, 260)
     cx = 100
-    d.add(path(f"M{cx - 70},260 L{cx - 70},80 Q{cx},10 {cx + 70},80 L{cx + 70},260 Z", fill="#BFD8A8"))
+    d.add(path(f"M{cx - 74},260 L{cx - 74},60 Q{cx},0 {cx + 74},60 L{cx + 74},260 Z", fill="#BFD8A8"))
     d.add(path(f"M{cx - 70},130 Q{cx},100 {cx + 70},120 L{cx + 70},260 L{cx - 70},260 Z", fill="#A5C795"))
     d.add(path(f"M{cx - 30},260 Q{cx + 6},170 {cx + 14},120", **line_style("#E8D3A6", 30)))
     for k in range(3):
@@ -501,7 +573,7 @@ def garden_gate_open():
         px = 14 + k * 6
         d.add(path(f"M{px},{260 - k * 4} L{px},{72 - k * 2} L{px + 5},{66 - k * 2} L{px + 5},{254 - k * 4} Z", fill=WOOD if k % 2 else WOOD_LIGHT))
     d.add(path("M14,110 L56,100 M14,200 L56,186", **line_style(WOOD_DARK, 8)))
-    return d
+    return _grown(d, 2)
 
 
 def cave_barrier():
@@ -514,17 +586,18 @@ def cave_barrier():
     for x, y in ((40, 116), (300, 164), (40, 186), (300, 126)):
         d.add(circle(x, y, 5, fill=INK, opacity=0.6))
     d.add(circle(170, 70, 46, fill=TERRA, stroke=CREAM_LIGHT, stroke_width=7), rrect(140, 62, 60, 16, 6, fill=CREAM_LIGHT))
-    return d
+    return _grown(d, 2.3)
 
 
 def lemon_fence():
-    d = Doc(680, 150)
-    d.add(ellipse(340, 144, 330, 6, fill=INK, opacity=0.12))
+    """Knee-high to Monsieur; Lemon sits back in his yard, his head over it."""
+    d = Doc(680, 170)
+    d.add(ellipse(340, 164, 330, 6, fill=INK, opacity=0.12))
     for k in range(12):
         x = 10 + k * 56
-        d.add(path(f"M{x},146 L{x},28 L{x + 17},8 L{x + 34},28 L{x + 34},146 Z", **outlined(CREAM_LIGHT, CREAM_DARK, 3)))
-    d.add(rrect(0, 52, 680, 16, 6, fill=CREAM), rrect(0, 108, 680, 16, 6, fill=CREAM))
-    d.add(rect(0, 52, 680, 4, fill="#FFFFFF", opacity=0.6), rect(0, 108, 680, 4, fill="#FFFFFF", opacity=0.6))
+        d.add(path(f"M{x},166 L{x},28 L{x + 17},8 L{x + 34},28 L{x + 34},166 Z", **outlined(CREAM_LIGHT, CREAM_DARK, 3)))
+    d.add(rrect(0, 56, 680, 17, 6, fill=CREAM), rrect(0, 122, 680, 17, 6, fill=CREAM))
+    d.add(rect(0, 56, 680, 4, fill="#FFFFFF", opacity=0.6), rect(0, 122, 680, 4, fill="#FFFFFF", opacity=0.6))
     return d
 
 
@@ -538,7 +611,7 @@ def post_box():
     # A bird-and-letter emblem: a little envelope with a heart seal.
     d.add(rrect(50, 124, 60, 42, 6, fill=PAPER), path("M50,128 L80,150 L110,128", **line_style(PAPER_DARK, 4)), circle(80, 152, 7, fill=TERRA))
     d.add(path("M20,64 Q24,34 66,28", **line_style("#FFFFFF", 7, 0.45)))
-    return d
+    return _grown(d, 1.15)
 
 
 def bird(wings_up):

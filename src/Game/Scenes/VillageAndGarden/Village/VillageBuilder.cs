@@ -214,7 +214,7 @@ public sealed class VillageBuilder : ISceneBuilder
         var anim = box.AddComponent(new AnimController { Graph = VillageGraphs.PostBox(wingsUp, wingsDown) });
 
         var sparkles = stage.World.Create(PostBoxSparkles, box);
-        sparkles.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        sparkles.Transform.LocalPosition = new Vector3(0f, 1.4f, 0f);
         sparkles.AddComponent(new ParticleEmitter
         {
             Sprite = Stage.Art("props/sparkle"),
@@ -243,7 +243,8 @@ public sealed class VillageBuilder : ISceneBuilder
 
     private static AnimController Lemon(Stage stage)
     {
-        var seat = Floor(LemonX) + new Vector3(0f, 0.45f, 0f);
+        // Back in his yard, a little up the street's picture: his head shows over the fence, his paws behind it.
+        var seat = Floor(LemonX) + new Vector3(0f, 0.85f, 0f);
         var dog = stage.Picture(VillageNames.Lemon, "village/lemon_sitting", new Vector2(seat.X, seat.Y), Layers.Furniture + 1, order: 1);
         // He faces the way Monsieur comes on the only visit he barks: from the left.
         dog.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);

@@ -11,8 +11,9 @@ public static class VillageGraphs
     /// <summary>"Do": two birds land on the post box and hop about; back to false, they fly off.</summary>
     public static AnimGraph PostBox(Sprite wingsUp, Sprite wingsDown)
     {
-        var a = new Vector3(-0.3f, 3.02f, 0f);
-        var b = new Vector3(0.34f, 3.06f, 0f);
+        // On the box's round top.
+        var a = new Vector3(-0.35f, 3.47f, 0f);
+        var b = new Vector3(0.39f, 3.52f, 0f);
         var hop = new Vector3(0f, 0.16f, 0f);
         var empty = new AnimClip("PostBoxQuiet", 0f).Shown("BirdA", (0f, false)).Shown("BirdB", (0f, false));
         var birds = new AnimClip("PostBoxBirds", 2.4f, loop: true)
