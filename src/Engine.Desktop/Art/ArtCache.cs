@@ -17,6 +17,9 @@ public sealed class ArtCache<TTexture> : IDisposable
     private const float GrowThreshold = 1.15f;
     private const int Step = 4;
 
+    // The scene lists written in the background; closing waits for them, so no write outlives the cache.
+    private static readonly TimeSpan s_listWriteLimit = TimeSpan.FromSeconds(5);
+    private Task _listWrite = Task.CompletedTask;
     private readonly ArtPreparer _preparer;
     private readonly Func<byte[], int, int, TTexture> _upload;
     private readonly Action<TTexture> _free;
@@ -186,7 +189,13 @@ public sealed class ArtCache<TTexture> : IDisposable
             // Everything shown at load, held already or not: the next visit may come from another scene.
             int scene = _scene;
             var shown = _shown.Values.ToArray();
-            Task.Run(() => cache.WriteSceneList(scene, shown));
+            var before = _listWrite;
+            _listWrite = Task.Run(() =>
+            {
+                // One list at a time, and the game's end waits for the last one.
+                before.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+                cache.WriteSceneList(scene, shown);
+            });
         }
         // A picture asked for both ways is there now.
         _later.RemoveAll(r => _entries.ContainsKey(r.Name) && _entries[r.Name].Width >= r.Width && _entries[r.Name].Height >= r.Height);
@@ -265,7 +274,18 @@ public sealed class ArtCache<TTexture> : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        try
+        {
+            _listWrite.Wait(s_listWriteLimit);
+        }
+        catch (AggregateException)
+        {
+            // A list not written is only a slower first load next time.
+        }
+    }
 
     /// <summary>The pixel size a picture shown at that size is made at: whole steps, within the largest side.</summary>
     public static int RoundUp(float px)
