@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using TomAndLea.GameWindow;
 
@@ -14,7 +15,11 @@ public static class DesktopBench
 {
     private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_sweepLimit = TimeSpan.FromMinutes(10);
-    private static readonly TimeSpan s_storyLimit = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan s_storyLimit = TimeSpan.FromMinutes(25);
+
+    // Ten seconds in each scene of the player's run: its load, the pictures uploaded after it and a while of play,
+    // twice over every scene, within the run's time at 25 scenes.
+    private const int OnceThroughFramesPerScene = 600;
 
     /// <summary>Runs every part on <paramref name="display"/>; <paramref name="baselineDll"/> is the unchanged game's window program.</summary>
     public static DesktopFigures Run(DisplayServer display, int startRuns, int warmFrames, int measureFrames, string? baselineDll)
@@ -163,7 +168,9 @@ public static class DesktopBench
 
     private static OnceThroughResult? OnceThrough(string dll, IReadOnlyDictionary<string, string> env, string output, List<string> problems)
     {
-        var once = ChildProcess.Run(ChildProcess.Describe(dll, new[] { "--once-through", output }, env), null, s_sweepLimit);
+        var once = ChildProcess.Run(ChildProcess.Describe(dll,
+            new[] { "--once-through", output, "--frames-per-scene", OnceThroughFramesPerScene.ToString(CultureInfo.InvariantCulture) }, env),
+            null, s_storyLimit);
         if (once.ExitCode == 0 && File.Exists(output))
             return JsonSerializer.Deserialize<OnceThroughResult>(File.ReadAllText(output));
         problems.Add($"the once-through run of {Path.GetFileName(dll)} failed (exit {once.ExitCode}): {Tail(once.Errors)}");
