@@ -18,7 +18,7 @@ using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.Opening;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
-using TomAndLea.Game.Scenes.VillageAndGarden.Village;
+using TomAndLea.Game.Scenes.Village;
 using TomAndLea.Game.Scenes.Town.CarRide;
 using TomAndLea.Game.Scenes.Town.Cinema;
 using TomAndLea.Game.Scenes.Town.City;

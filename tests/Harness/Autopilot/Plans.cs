@@ -12,7 +12,7 @@ using TomAndLea.Game.Scenes.Morning.AtHome;
 using TomAndLea.Game.Scenes.OpeningAndHome.Kitchen;
 using TomAndLea.Game.Scenes.OpeningAndHome.LivingRoom;
 using TomAndLea.Game.Scenes.OpeningAndHome.PizzaMeal;
-using TomAndLea.Game.Scenes.VillageAndGarden.Village;
+using TomAndLea.Game.Scenes.Village;
 using TomAndLea.Game.Scenes.Town.City;
 using TomAndLea.Game.Scenes.Finale.Party;
 using TomAndLea.Game.Scenes.Town.Gallery;

@@ -1,6 +1,6 @@
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
-using TomAndLea.Game.Scenes.VillageAndGarden.Village;
+using TomAndLea.Game.Scenes.Village;
 using TomAndLea.Game.Shell;
 using TomAndLea.Testing;
 using static TomAndLea.Game.Tests.Scenes.Village.VillagePlay;

@@ -1,6 +1,6 @@
 using TomAndLea.Engine.Audio;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>The village's effects.</summary>
 public sealed record VillageSounds

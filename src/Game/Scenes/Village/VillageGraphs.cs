@@ -3,7 +3,7 @@ using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Rendering;
 using TomAndLea.Engine.UI;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>The village's animation graphs: the post box's birds, Lemon, the flying envelope, the wind, the door, the invitation.</summary>
 public static class VillageGraphs

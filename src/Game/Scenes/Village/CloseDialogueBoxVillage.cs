@@ -3,7 +3,7 @@ using TomAndLea.Engine.Saves;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Zones;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>
 /// The village's close handler, by the conversation that comes next: after the envelope was handed over the

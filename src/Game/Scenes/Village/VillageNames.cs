@@ -1,6 +1,6 @@
 using TomAndLea.Game.Shell.Zones;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>The village street's names that the builder, the scripts, the tests and the autopilot share.</summary>
 public static class VillageNames

@@ -9,9 +9,9 @@ using TomAndLea.Engine.Scripting;
 using TomAndLea.Engine.UI;
 using TomAndLea.Game.Shell;
 using TomAndLea.Game.Shell.Zones;
-using static TomAndLea.Game.Scenes.VillageAndGarden.Village.VillageNames;
+using static TomAndLea.Game.Scenes.Village.VillageNames;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>
 /// Scene 6, the village street, on Monsieur. Three visits, told apart by the saved "Partie": the first walk (0), where

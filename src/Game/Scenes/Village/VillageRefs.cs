@@ -4,7 +4,7 @@ using TomAndLea.Engine.Audio;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.UI;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>What the village's director works with, every one placed by the builder.</summary>
 public sealed record VillageRefs

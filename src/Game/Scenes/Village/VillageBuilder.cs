@@ -8,9 +8,9 @@ using TomAndLea.Engine.UI;
 using TomAndLea.Game.Kit;
 using TomAndLea.Game.Prefabs;
 using TomAndLea.Game.Shell.Controls;
-using static TomAndLea.Game.Scenes.VillageAndGarden.Village.VillageNames;
+using static TomAndLea.Game.Scenes.Village.VillageNames;
 
-namespace TomAndLea.Game.Scenes.VillageAndGarden.Village;
+namespace TomAndLea.Game.Scenes.Village;
 
 /// <summary>
 /// Scene 6, "Village": the village street on a spring morning, five screens long. Left to right: the garden gate in
