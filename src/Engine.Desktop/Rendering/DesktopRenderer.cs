@@ -23,8 +23,11 @@ namespace TomAndLea.Engine.Desktop.Rendering;
 /// </summary>
 public sealed class DesktopRenderer : IDisposable
 {
-    /// <summary>Text textures kept across frames, in bytes.</summary>
-    public const long TextBudgetBytes = 64L * 1024 * 1024;
+    /// <summary>
+    /// Text textures kept across frames, in bytes: a screen's texts take well under a megabyte, and a line being typed
+    /// makes a texture a letter, so a larger budget only holds old typing (64 MB raised a whole story's peak by 20 MB).
+    /// </summary>
+    public const long TextBudgetBytes = 16L * 1024 * 1024;
 
     /// <summary>Picture textures let go and kept to be filled again, in bytes.</summary>
     public const long PooledTextureBytes = 48L * 1024 * 1024;
