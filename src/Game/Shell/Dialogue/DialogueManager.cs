@@ -16,8 +16,11 @@ namespace TomAndLea.Game.Shell.Dialogue;
 /// </summary>
 public sealed class DialogueManager : SceneScript, ISwapsSprites
 {
-    /// <summary>Font size of the panel text in Arabic.</summary>
-    public const float ArabicFontSize = 29f;
+    /// <summary>
+    /// Font size of the panel text in Arabic: a little under the other languages' (its letters' marks run taller),
+    /// so that it reads as large as they do. 29, against the panel's 42, drew it at two thirds of their size.
+    /// </summary>
+    public const float ArabicFontSize = 38f;
 
     /// <summary>The scene's conversations, one list per language, indexed by "NumBtn".</summary>
     public List<CardDialogue> cardDialogue = new();

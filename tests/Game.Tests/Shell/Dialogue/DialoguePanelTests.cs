@@ -180,11 +180,11 @@ public sealed class DialoguePanelTests
     [InlineData(0, "Hmm. Tu n'as pas vu mes lunettes ?", 42f)]
     [InlineData(1, "Mmm. ¿Has visto mis gafas?", 42f)]
     [InlineData(2, "Hmm. Have you seen my glasses?", 42f)]
-    [InlineData(3, "همم. هل رأيتِ نظارتي؟", 29f)]
+    [InlineData(3, "همم. هل رأيتِ نظارتي؟", 38f)]
     [InlineData(4, "Hm. Hast du meine Brille gesehen?", 42f)]
     [InlineData(5, "うーん。わしのメガネ、見なかった？", 42f)]
     [InlineData(6, "흠. 내 안경 못 봤어?", 42f)]
-    public void The_panel_speaks_the_saved_language_and_draws_arabic_at_size_29_from_its_first_showing(int numBtn, string first, float size)
+    public void The_panel_speaks_the_saved_language_and_draws_arabic_at_its_own_size_from_its_first_showing(int numBtn, string first, float size)
     {
         var scene = new PanelScene();
         using var s = scene.Stage(numBtn: numBtn).Start();
