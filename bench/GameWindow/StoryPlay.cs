@@ -73,7 +73,8 @@ public sealed class StoryPlay
                 {
                     double peak = PeakMemory.Megabytes();
                     if (peak > peakSoFar + 1)
-                        climb.Add($"{peak:0} MB by the start of scene {visit.Scene} (resident {PeakMemory.CurrentMegabytes():0} MB)");
+                        climb.Add($"{peak:0} MB by the start of scene {visit.Scene} (resident {PeakMemory.CurrentMegabytes():0} MB: "
+                            + string.Join("; ", MemoryBreakdown.Largest(5)) + ")");
                     peakSoFar = Math.Max(peakSoFar, peak);
                 };
                 wall.Start();
