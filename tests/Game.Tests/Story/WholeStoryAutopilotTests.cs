@@ -40,6 +40,9 @@ public sealed class WholeStoryAutopilotTests
         var epilogue = pilot.Visits.Single(v => v.Scene == SceneIndex.AfterEnding);
         Assert.Equal(partieAtTheEnd, epilogue.Partie);
         Assert.Equal(partieAtTheEnd, pilot.Visits.Single(v => v.Scene == SceneIndex.Cemetery).Partie);
+        // Every animation a scene plays finds what it moves: a track skipped for a missing part is a picture that pops.
+        lock (game.LogLines)
+            Assert.DoesNotContain(game.LogLines, l => l.Contains("Animation clip", StringComparison.Ordinal));
         // The credits leave no game in progress: the menu offers a new game.
         Assert.Equal(SceneIndex.MainMenu, game.GetInt(GameKeys.SceneNumber));
         Assert.Equal(0, game.GetInt(GameKeys.Partie));

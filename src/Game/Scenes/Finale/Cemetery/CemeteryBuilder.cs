@@ -44,7 +44,8 @@ public sealed class CemeteryBuilder : ISceneBuilder
         var leaDates = Engraving(stage, texts, LeaTextDate, Units.AtScreen(1200f, 582f));
         var tomText = stage.Group(TomTextObject, parent: texts);
         var tomDates = Engraving(stage, tomText, TomTextDate, Units.AtScreen(1720f, 556f));
-        tomText.AddComponent(new AnimController { Graph = CemeteryGraphs.Appear(1.6f) });
+        // The dates themselves fade in: the group holding them has nothing of its own to fade.
+        tomDates.SceneObject.AddComponent(new AnimController { Graph = CemeteryGraphs.Appear(1.6f) });
         tomText.SetActive(false);
 
         var people = stage.Group(ObjectsPart2);

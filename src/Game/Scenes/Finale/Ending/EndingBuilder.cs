@@ -144,6 +144,8 @@ public sealed class EndingBuilder : ISceneBuilder
         // Over the fade: the button takes its tap for as long as it shows, also while the accident darkens the screen.
         var tapCanvas = UiKit.Canvas(world, "TapCanvas", sortOrder: 1010);
         var tap = UiKit.Button(tapCanvas, TapBtn, "ending/tap_button", TapAt, new Vector2(300f, 300f), () => manager?.AttractBtnAction());
+        // The button fades in over its short time rather than popping up.
+        tap.AddComponent(new UiGroup());
         tap.AddComponent(new AnimController { Graph = DateCaption.Appear(TapBtn, 0.2f, 0f) });
         tap.SetActive(false);
 
