@@ -1,6 +1,5 @@
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
-using TomAndLea.Engine.Animation;
 using TomAndLea.Engine.Core;
 using TomAndLea.Engine.Desktop.Art;
 using TomAndLea.Engine.Desktop.Display;
@@ -46,6 +45,7 @@ public sealed class DesktopRenderer : IDisposable
     private readonly float[] _fanAngles = new float[48];
     private Letterbox _box = new(1920, 1080);
     private readonly LanguageHint _language = new();
+    private readonly ScenePictures _pictures;
 
     /// <summary>
     /// Creates a renderer; fonts and art come from the content folder unless given, pictures are prepared as
@@ -75,6 +75,7 @@ public sealed class DesktopRenderer : IDisposable
         Art = new ArtCache<Texture2D>(art.Preparer,
             Upload,
             texture => Pool.Give(texture, texture.Width, texture.Height));
+        _pictures = new ScenePictures(Art);
         _shapes = new ShapeCache(device);
         _scratch = new ScratchTextures(device, _svg);
         Text = new TextCache<Texture2D>(
@@ -113,37 +114,7 @@ public sealed class DesktopRenderer : IDisposable
     public void PrepareScene(World world, Letterbox box)
     {
         _box = box;
-        Art.BeginScene(world.ActiveSceneIndex);
-        var camera = Camera.MainOf(world);
-        bool later = ArtOptions.HiddenLater;
-        foreach (var obj in world.AllObjects())
-        {
-            bool shown = !later || obj.ActiveInHierarchy;
-            foreach (var component in obj.Components)
-            {
-                switch (component)
-                {
-                    case SpriteView { Sprite: { } sprite } view:
-                        WantSprite(view, sprite, camera, shown && view.Enabled);
-                        break;
-                    case UiImage { Sprite: { } sprite } image:
-                        WantImage(image, sprite, camera, shown && image.Enabled);
-                        break;
-                    case ParticleEmitter { Sprite: { } sprite } emitter when camera is not null:
-                        float k = camera.ScreenUnitsPerWorldUnit * _box.Scale * Math.Max(emitter.StartScale, emitter.EndScale);
-                        Want(sprite.Name, sprite.Width * k, sprite.Height * k, shown && emitter.Enabled);
-                        break;
-                    case AnimController { Graph: { } graph } controller:
-                        WantSwaps(controller, graph, camera, shown && controller.Enabled);
-                        break;
-                    case ISwapsSprites swaps:
-                        foreach (var (target, sprite) in swaps.SpritesItMayShow())
-                            WantOn(target, sprite, camera, shown && target.ActiveInHierarchy);
-                        break;
-                }
-            }
-        }
-        Art.EndScene();
+        _pictures.Ask(world, box, ArtOptions.HiddenLater);
         _scratch.DropDead();
         _svg.ClearParsed();
     }
@@ -216,7 +187,7 @@ public sealed class DesktopRenderer : IDisposable
                 continue;
             }
             var element = item.Element;
-            var map = worldCanvas ? WorldMap(element.Transform.LocalToWorld, camera!) : ScreenMap(element.Transform.LocalToWorld);
+            var map = worldCanvas ? WindowMaps.World(_box, element.Transform.LocalToWorld, camera!) : WindowMaps.Screen(_box, element.Transform.LocalToWorld);
             switch (element)
             {
                 case UiImage image:
@@ -249,29 +220,10 @@ public sealed class DesktopRenderer : IDisposable
         _batch.Dispose();
     }
 
-    // Local units of a world object to window pixels, through the camera and the letterbox.
-    private Affine2 WorldMap(Matrix4x4 localToWorld, Camera camera)
-    {
-        var p = camera.Transform.Position;
-        float k = camera.ScreenUnitsPerWorldUnit;
-        var worldToVirtual = new Affine2(k, 0f, 0f, k, VirtualScreen.Width / 2f - p.X * k, VirtualScreen.Height / 2f - p.Y * k);
-        return VirtualToWindow().After(worldToVirtual.After(Affine2.FromMatrix(localToWorld)));
-    }
-
-    // Local units of a screen-canvas element (virtual units) to window pixels.
-    private Affine2 ScreenMap(Matrix4x4 localToWorld) => VirtualToWindow().After(Affine2.FromMatrix(localToWorld));
-
-    private Affine2 VirtualToWindow()
-    {
-        float sx = _box.ViewportWidth / VirtualScreen.Width;
-        float sy = _box.ViewportHeight / VirtualScreen.Height;
-        return new Affine2(sx, 0f, 0f, -sy, _box.ViewportX, _box.ViewportY + _box.ViewportHeight);
-    }
-
     private void DrawSprite(SpriteView view, Camera camera)
     {
         var sprite = view.Sprite!;
-        var map = WorldMap(view.Transform.LocalToWorld, camera);
+        var map = WindowMaps.World(_box, view.Transform.LocalToWorld, camera);
         var rect = view.LocalRect;
         float pw = rect.Width * map.ScaleX, ph = rect.Height * map.ScaleY;
         float u0 = view.FlipX ? 1f : 0f, u1 = view.FlipX ? 0f : 1f;
@@ -289,7 +241,7 @@ public sealed class DesktopRenderer : IDisposable
     private void DrawParticles(ParticleEmitter emitter, Camera camera)
     {
         var sprite = emitter.Sprite!;
-        var map = WorldMap(Matrix4x4.Identity, camera);
+        var map = WindowMaps.World(_box, Matrix4x4.Identity, camera);
         float k = map.ScaleX * Math.Max(emitter.StartScale, emitter.EndScale);
         var picture = Art.GetPicture(sprite.Name, sprite.Width * k, sprite.Height * k);
         if (picture is null)
@@ -308,7 +260,7 @@ public sealed class DesktopRenderer : IDisposable
 
     private void DrawWorldText(WorldText text, Camera camera)
     {
-        var map = WorldMap(text.Transform.LocalToWorld, camera);
+        var map = WindowMaps.World(_box, text.Transform.LocalToWorld, camera);
         DrawText(text.Text, text.LocalRect, map, text.FontSize, text.Alignment, text.Direction, text.Wrap, text.Bold,
             text.LineSpacing, text.Color, 1f, text.OutlineColor, text.OutlineWidth);
     }
@@ -528,94 +480,10 @@ public sealed class DesktopRenderer : IDisposable
         return new XnaColor(c.R / 255f * a, c.G / 255f * a, c.B / 255f * a, a);
     }
 
-    private static UiCanvas? FirstCanvasAbove(Core.SceneObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            var c = o.GetComponent<UiCanvas>();
-            if (c is not null)
-                return c;
-        }
-        return null;
-    }
-
     private static (SvgRasterizer, ArtPreparer, ArtOptions) Parts(string? artFolder, ArtOptions options)
     {
         var svg = new SvgRasterizer(artFolder);
         var cache = options.DiskCache ? new PixelCache(options.CacheFolder ?? PixelCache.DefaultFolder(), ArtPreparer.RendererVersion) : null;
         return (svg, new ArtPreparer(svg, cache, options.Workers), options);
-    }
-
-    private void Want(string name, float pixelWidth, float pixelHeight, bool now)
-    {
-        if (now)
-            Art.Want(name, pixelWidth, pixelHeight);
-        else
-            Art.WantLater(name, pixelWidth, pixelHeight);
-    }
-
-    private void WantSprite(SpriteView view, Sprite sprite, Camera? camera, bool now)
-    {
-        if (camera is null)
-            return;
-        var m = WorldMap(view.Transform.LocalToWorld, camera);
-        if (!now || !m.IsAxisAligned)
-        {
-            Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, now);
-            return;
-        }
-        // What the window shows of it across, 0 to 1 from the picture's left (its right when flipped).
-        var rect = view.LocalRect;
-        float left = m.Apply(rect.X, rect.Y).X, right = m.Apply(rect.X + rect.Width, rect.Y).X;
-        float from = (0f - left) / (right - left), to = (_box.WindowWidth - left) / (right - left);
-        if (view.FlipX)
-            (from, to) = (1f - from, 1f - to);
-        if (!float.IsFinite(from) || !float.IsFinite(to))
-            (from, to) = (0f, 1f);
-        Art.Want(sprite.Name, sprite.Width * m.ScaleX, sprite.Height * m.ScaleY, from, to);
-    }
-
-    private void WantImage(UiImage image, Sprite sprite, Camera? camera, bool now)
-    {
-        var canvas = image.Canvas ?? FirstCanvasAbove(image.SceneObject);
-        bool world3d = canvas is { Mode: CanvasMode.World };
-        if (world3d && camera is null)
-            return;
-        var m = world3d ? WorldMap(image.Transform.LocalToWorld, camera!) : ScreenMap(image.Transform.LocalToWorld);
-        var rect = image.ContentRect;
-        Want(sprite.Name, rect.Width * m.ScaleX, rect.Height * m.ScaleY, now);
-    }
-
-    // A picture shown later on an object, at the size that object draws it.
-    private void WantOn(SceneObject target, Sprite sprite, Camera? camera, bool now)
-    {
-        if (target.GetComponent<SpriteView>() is { } view)
-            WantSprite(view, sprite, camera, now);
-        else if (target.GetComponent<UiImage>() is { } image)
-            WantImage(image, sprite, camera, now);
-    }
-
-    // The pictures a controller's sprite tracks swap in, at the size of the carrier they swap into.
-    private void WantSwaps(AnimController controller, AnimGraph graph, Camera? camera, bool now)
-    {
-        foreach (var state in graph.States)
-        {
-            if (state.Clip is not { } clip)
-                continue;
-            foreach (var track in clip.Tracks)
-            {
-                if (track is not SpriteTrack sprites)
-                    continue;
-                var target = track.Path.Length == 0 ? controller.SceneObject : controller.SceneObject.FindPath(track.Path);
-                if (target is null)
-                    continue;
-                bool shown = now && target.ActiveInHierarchy;
-                foreach (var key in sprites.Keys)
-                {
-                    if (key.Value is { } sprite)
-                        WantOn(target, sprite, camera, shown);
-                }
-            }
-        }
     }
 }
