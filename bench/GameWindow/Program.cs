@@ -68,13 +68,7 @@ public static class Program
 
     private static int Frames(string output, int warm, int measure)
     {
-        // Saves in memory, a fixed date and fixed random numbers: every run meets the same scenes.
-        PrefStore.Use(new MemoryPrefStore());
-        var audio = new DesktopAudioDevice();
-        Services.Audio = audio;
-        Services.Browser = new RecordingBrowserOpener();
-        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
-        Services.Random = new SeededRandomSource(1234);
+        var audio = MeasuredRun();
         var catalog = new SceneCatalog();
         var scenes = catalog.BuiltScenes.ToList();
         // Start on a card scene so the first load of every built scene is measured by the sweep.
@@ -110,12 +104,7 @@ public static class Program
 
     private static int Once(string output, int framesPerScene)
     {
-        PrefStore.Use(new MemoryPrefStore());
-        var audio = new DesktopAudioDevice();
-        Services.Audio = audio;
-        Services.Browser = new RecordingBrowserOpener();
-        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
-        Services.Random = new SeededRandomSource(1234);
+        var audio = MeasuredRun();
         var catalog = new SceneCatalog();
         var run = new OnceThrough(OnceThrough.Scenes(catalog), framesPerScene);
         var options = new DesktopGameOptions { FixedFrameSeconds = 1f / 60f, Title = "Tom & Lea: benchmark", Art = ArtOptions.FromEnvironment() };
@@ -138,12 +127,7 @@ public static class Program
 
     private static int Story(string output)
     {
-        PrefStore.Use(new MemoryPrefStore());
-        var audio = new DesktopAudioDevice();
-        Services.Audio = audio;
-        Services.Browser = new RecordingBrowserOpener();
-        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
-        Services.Random = new SeededRandomSource(1234);
+        var audio = MeasuredRun();
         var catalog = new SceneCatalog();
         var play = new StoryPlay();
         var options = new DesktopGameOptions
@@ -170,6 +154,18 @@ public static class Program
         if (!result.Completed)
             Log.Error("The story run did not finish: " + result.Problem);
         return result.Completed ? 0 : 1;
+    }
+
+    // Saves in memory, a fixed date and fixed random numbers: every measured run meets the same scenes.
+    private static DesktopAudioDevice MeasuredRun()
+    {
+        PrefStore.Use(new MemoryPrefStore());
+        var audio = new DesktopAudioDevice();
+        Services.Audio = audio;
+        Services.Browser = new RecordingBrowserOpener();
+        Services.Date = new FixedDateSource(new DateTime(2026, 3, 14, 18, 30, 0));
+        Services.Random = new SeededRandomSource(1234);
+        return audio;
     }
 
     private static MeasuredGame Create(Func<MeasuredGame> make, DesktopAudioDevice audio)
